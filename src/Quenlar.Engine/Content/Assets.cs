@@ -1,0 +1,20 @@
+using Quenlar.Engine.Content.Loading;
+
+namespace Quenlar.Engine.Content;
+
+/// <summary>The current runtime's content, loaded by name on first use.</summary>
+public static class Assets
+{
+    public static ContentFolder Folder => Runtime.Current.Options.Content;
+
+    /// <summary>An asset, a template, or a component on a template's root; null if there is none of that name and type.</summary>
+    public static T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
+
+    public static object? Load(string name, Type type) => Runtime.Current.Get<ContentLoader>().Load(name, type);
+
+    /// <summary>All of that type in a folder and below it, in the order of their paths.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : class => [.. Folder.FilesIn(folder).Select(Load<T>).OfType<T>()];
+
+    /// <summary>The type of what a file holds, without loading it; null if it holds no content.</summary>
+    public static Type? TypeOf(string path) => Runtime.Current.Get<ContentLoader>().TypeOf(path);
+}

@@ -1,0 +1,159 @@
+namespace Quenlar.Engine.Content.Loading;
+
+/// <summary>Loads a runtime's files, each once, and logs every mistake that it meets.</summary>
+internal sealed class ContentLoader
+{
+    public const string ConstantsFile = "Constants.yaml";
+
+    private readonly ContentFolder _folder = Assets.Folder;
+    private readonly Dictionary<string, object?> _loaded = [];
+    private readonly Dictionary<(string, Type), Asset> _writtenInPlace = [];
+    private readonly HashSet<string> _reported = [];
+    private Scope? _constants;
+
+    /// <summary>Checks that wait until loading is over. Null in the game, which skips them.</summary>
+    public Queue<(ContentValue Where, Action Check)>? Checks { get; set; }
+
+    /// <summary>Templates that are only there to be inherited or nested.</summary>
+    public HashSet<SceneObject> Partials { get; } = [];
+
+    public static ContentLoader Current => Runtime.Current.Get<ContentLoader>();
+
+    public object? Load(string name, Type type)
+    {
+        foreach (var path in _folder.Find(name))
+        {
+            var held = TypeOf(path);
+            if (held == typeof(SceneObject) && !type.IsAssignableTo(typeof(Asset)))
+            {
+                if (LoadFile(path) is SceneObject template && ReferenceReader.PartOf(template, type) is { } part)
+                {
+                    return part;
+                }
+            }
+            else if (type.IsAssignableFrom(held))
+            {
+                return LoadFile(path);
+            }
+        }
+
+        return null;
+    }
+
+    public Type? TypeOf(string path)
+    {
+        var extension = Path.GetExtension(path);
+        if (extension != ".asset")
+        {
+            return extension is ".prefab" or ".scene" ? typeof(SceneObject) : ContentTypes.ForExtension(extension);
+        }
+
+        Type? type = null;
+        Try($"{path}:1", () => type = _loaded.GetValueOrDefault(path)?.GetType() ?? RecordReader.ClassOf(OpenAsset(path), typeof(Asset)));
+        return type;
+    }
+
+    public object? LoadFile(string path)
+    {
+        if (_loaded.TryAdd(path, null))
+        {
+            Try($"{path}:1", () => Read(path));
+        }
+
+        return _loaded[path];
+    }
+
+    /// <summary>However often its template is nested, an asset written in place is made once for each set of parameters.</summary>
+    public Asset ReadInPlace(ContentValue value, Type type)
+    {
+        var key = (value.Identity, type);
+        if (value.IsScalar || !_writtenInPlace.TryGetValue(key, out var asset))
+        {
+            asset = _writtenInPlace[key] = ReadAsset(Inheritance.Flatten(value, isFileRoot: false), type, file: null);
+        }
+
+        return asset;
+    }
+
+    public bool TryGetConstant(string name, out (ContentNode Node, Scope Scope) constant)
+    {
+        if (_constants is null)
+        {
+            _constants = new Scope(null, []);
+            if (_folder.Contains(ConstantsFile))
+            {
+                Try($"{ConstantsFile}:1", () => _constants.Offer(_folder.Parse(ConstantsFile), _constants));
+            }
+        }
+
+        return _constants.Parameters.TryGetValue(name, out constant);
+    }
+
+    /// <summary>Runs one step of loading; whatever goes wrong in it is reported at the given place.</summary>
+    public void Try(string location, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Report(location, exception);
+        }
+    }
+
+    public void Report(string location, Exception exception)
+    {
+        var message = exception is ContentException ? exception.Message : $"{location}: {exception}";
+        if (_reported.Add(message))
+        {
+            Log.Error(message);
+        }
+    }
+
+    private static ContentValue OpenAsset(string path) => Inheritance.Flatten(Inheritance.Open(path, null), isFileRoot: true);
+
+    private void Read(string path)
+    {
+        var type = TypeOf(path);
+        var name = Path.GetFileNameWithoutExtension(path);
+        if (type == typeof(SceneObject))
+        {
+            // Known before it is filled, so that templates can refer to each other.
+            var template = new SceneObject(Runtime.Current, name, isTemplate: true);
+            _loaded[path] = template;
+            new TemplateBuilder(this).Build(Inheritance.Open(path, template));
+        }
+        else if (typeof(RawAsset).IsAssignableFrom(type))
+        {
+            var raw = (RawAsset)Reflect.New(type);
+            (raw.Name, raw.Path, raw.Bytes) = (name, path, _folder.ReadBytes(path));
+            _loaded[path] = raw;
+            raw.FinishLoading();
+        }
+        else if (type is not null)
+        {
+            ReadAsset(OpenAsset(path), type, path);
+        }
+    }
+
+    private Asset ReadAsset(ContentValue value, Type type, string? file)
+    {
+        var hasOwnSyntax = ValueReader.TryReadOwnSyntax(value, type, out var read);
+        var asset = (Asset)(read ?? Reflect.New(RecordReader.ClassOf(value, type)));
+        asset.Path = file ?? value.Location;
+        if (file is not null)
+        {
+            asset.Name = Path.GetFileNameWithoutExtension(file);
+            _loaded[file] = asset;
+        }
+
+        if (!hasOwnSyntax)
+        {
+            value.Fill(asset);
+        }
+
+        Try(value.Location, asset.FinishLoading);
+        return asset;
+    }
+}

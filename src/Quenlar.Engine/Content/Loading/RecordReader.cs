@@ -1,0 +1,106 @@
+using System.Reflection;
+
+namespace Quenlar.Engine.Content.Loading;
+
+/// <summary>Fills the members of components, assets and plain records.</summary>
+internal static class RecordReader
+{
+    public static object Read(ContentValue value, Type type, object? current)
+    {
+        var startsFromCurrent = current is not null && (value.Tag is null || ClassOf(value, type) == current.GetType());
+        var record = startsFromCurrent ? Reflect.ShallowCopy(current!) : Reflect.New(ClassOf(value, type));
+        Fill(value, record);
+        return record;
+    }
+
+    /// <summary>The class that a value's tag names, or else the member's own.</summary>
+    public static Type ClassOf(ContentValue value, Type type)
+    {
+        var named = value.Tag is null ? type
+            : ContentTypes.Find(value.Tag, type) ?? throw value.Unknown(type.Name, value.Tag, ContentTypes.NamesOf(type));
+        return named.IsAbstract ? throw value.Mistake($"a tag such as !Name must say which kind of {named.Name} this is") : named;
+    }
+
+    /// <summary>Turns the short forms, a bare main value or a list in the order of the members, into a map.</summary>
+    public static ContentValue AsMap(ContentValue value, Type type)
+    {
+        var isTaggedMainValue = value.Tag is not null && type.IsAssignableTo(typeof(Component));
+        if (!isTaggedMainValue && (value.IsMap || value.IsNone || value is { IsScalar: true, Node.Text: "" }))
+        {
+            return value.WithEntries(value.Entries);
+        }
+
+        if (DataMembers.MainOf(type) is { } main)
+        {
+            return (isTaggedMainValue ? value : value.Untagged()).Under(main.Key);
+        }
+
+        var members = DataMembers.Of(type);
+        return value.IsList && value.Items.Count <= members.Length && !type.IsAssignableTo(typeof(Component))
+            ? value.WithEntries([.. value.Items.Select((item, i) => (members[i].Key, item))])
+            : throw value.Mistake($"expected the members of {type.Name}: {string.Join(", ", members.Select(member => member.Key))}");
+    }
+
+    public static void Fill(ContentValue value, object record)
+    {
+        var (type, loader) = (record.GetType(), ContentLoader.Current);
+        var map = value.IsMap ? value : AsMap(value, type);
+        foreach (var (key, entry) in map.Entries)
+        {
+            try
+            {
+                var member = DataMembers.Find(type, key)
+                    ?? throw (map.KeyOf(key) ?? entry).Unknown($"{type.Name} field", key, DataMembers.Of(type).Select(each => each.Key));
+                member.Set(record, ValueReader.Read(entry, member.Type, member.Get(record)));
+            }
+            catch (Exception exception)
+            {
+                loader.Report(entry.Location, exception);
+            }
+        }
+
+        QueueChecks(map, record);
+    }
+
+    public static void QueueChecks(ContentValue value, object record)
+    {
+        var loader = ContentLoader.Current;
+        loader.Checks?.Enqueue((value, () => Check(value, record, loader)));
+    }
+
+    private static void Check(ContentValue value, object record, ContentLoader loader)
+    {
+        // A partial template is checked wherever it is completed.
+        if (value.Owner is { } owner && loader.Partials.Contains(owner.Transform.Root.Object))
+        {
+            return;
+        }
+
+        foreach (var member in DataMembers.Of(record.GetType()))
+        {
+            if (member.IsRequired && member.IsEmptyIn(record))
+            {
+                Report(value, $"{record.GetType().Name} needs '{member.Key}'{(value.Owner is null ? "" : $" on {value.Owner.Path}")}");
+            }
+
+            if (member.Member.GetCustomAttribute<CheckedNameAttribute>() is { } check)
+            {
+                var held = member.Get(record);
+                foreach (var name in (held as IEnumerable<string?> ?? [held as string]).Where(name => !string.IsNullOrEmpty(name)))
+                {
+                    Report(value[member.Key] ?? value, check.Check(name!, value.Owner));
+                }
+            }
+        }
+
+        (record as IChecked)?.Check(what => Report(value, what));
+
+        void Report(ContentValue where, string? what)
+        {
+            if (what is not null)
+            {
+                loader.Report(where.Location, where.Mistake(what));
+            }
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Quenlar.Game;
+
+namespace Quenlar.Workbench;
+
+/// <summary>Loads, creates and ticks every piece of content, and lists all mistakes.</summary>
+internal sealed class CheckCommand : Command
+{
+    private const int FilesPerProgressLine = 200;
+
+    private readonly Option<bool> _fix = new("--fix") { Description = "Write the guids file anew." };
+    private readonly Argument<string[]> _only = new("paths") { Description = "Check only the files whose path contains one of these." };
+
+    public CheckCommand()
+        : base("check", "Load, create and tick every piece of content.")
+    {
+        Add(_fix);
+        Add(_only);
+        SetAction(parsed => Run(parsed.GetValue(_fix), parsed.GetValue(_only) ?? []));
+    }
+
+    private static int Run(bool fix, string[] only)
+    {
+        var folder = ContentFolder.Locate();
+        if (fix)
+        {
+            File.WriteAllText(Path.Combine(folder.Directory!, ContentGuids.FileName), ContentGuids.List(folder));
+            folder = ContentFolder.Locate();
+        }
+
+        var mistakes = new ConcurrentBag<string>();
+        if (!folder.Contains(ContentGuids.FileName) || folder.ReadText(ContentGuids.FileName) != ContentGuids.List(folder))
+        {
+            mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
+        }
+
+        var options = new RuntimeOptions { Content = folder, Assemblies = [QuenlarGame.Assembly, typeof(CheckCommand).Assembly] };
+        var files = folder.Files.Where(path => only.Length == 0 || only.Any(path.Contains)).ToList();
+        var done = 0;
+        Parallel.ForEach(Partitioner.Create(files, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = 4 }, path =>
+        {
+            ContentCheck.Run(options, path).ForEach(mistakes.Add);
+            if (Interlocked.Increment(ref done) is var count && count % FilesPerProgressLine == 0)
+            {
+                Console.WriteLine($"checked {count} of {files.Count}");
+            }
+        });
+
+        var sorted = mistakes.Distinct().Order(StringComparer.Ordinal).ToList();
+        sorted.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{files.Count} files checked, {sorted.Count} mistakes");
+        return sorted.Count == 0 ? 0 : 1;
+    }
+}
