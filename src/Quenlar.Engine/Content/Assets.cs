@@ -10,11 +10,14 @@ public static class Assets
     /// <summary>An asset, a template, or a component on a template's root; null if there is none of that name and type.</summary>
     public static T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
 
-    public static object? Load(string name, Type type) => Runtime.Current.Get<ContentLoader>().Load(name, type);
+    public static object? Load(string name, Type type) => ContentLoader.Current.Load(name, type);
 
     /// <summary>All of that type in a folder and below it, in the order of their paths.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class => [.. Folder.FilesIn(folder).Select(Load<T>).OfType<T>()];
 
+    /// <summary>Forgets a file, so that its memory is freed once nothing refers to it. The next load reads it anew.</summary>
+    public static void Release(string path) => ContentLoader.Current.Release(path);
+
     /// <summary>The type of what a file holds, without loading it; null if it holds no content.</summary>
-    public static Type? TypeOf(string path) => Runtime.Current.Get<ContentLoader>().TypeOf(path);
+    public static Type? TypeOf(string path) => ContentLoader.Current.TypeOf(path);
 }

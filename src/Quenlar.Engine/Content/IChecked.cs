@@ -6,7 +6,7 @@ public interface IChecked
     void Check(Action<string> report);
 }
 
-/// <summary>Marks a string member, or a list of strings, that names something which the workbench should look for.</summary>
+/// <summary>Marks a member, or a list of them, whose text names something which the workbench should look for.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public abstract class CheckedNameAttribute : Attribute
 {

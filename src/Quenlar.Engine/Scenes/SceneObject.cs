@@ -39,6 +39,9 @@ public sealed partial class SceneObject
     /// <summary>False once the object has been destroyed.</summary>
     public bool Exists { get; private set; } = true;
 
+    /// <summary>True from the moment the object is sure to be destroyed at the end of the frame.</summary>
+    public bool IsDoomed { get; private set; }
+
     public bool ActiveSelf { get; private set; } = true;
 
     public bool ActiveInHierarchy { get; private set; }
@@ -102,6 +105,7 @@ public sealed partial class SceneObject
         }
         else
         {
+            IsDoomed = true;
             Runtime.Graph.Doom(this);
         }
     }
@@ -177,7 +181,7 @@ public sealed partial class SceneObject
             return;
         }
 
-        _isBeingDestroyed = true;
+        _isBeingDestroyed = IsDoomed = true;
         RefreshActivity(this);
         for (var i = 0; i < _components.Count; i++)
         {

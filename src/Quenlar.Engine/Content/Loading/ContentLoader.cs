@@ -63,6 +63,8 @@ internal sealed class ContentLoader
         return _loaded[path];
     }
 
+    public void Release(string path) => _loaded.Remove(path);
+
     /// <summary>However often its template is nested, an asset written in place is made once for each set of parameters.</summary>
     public Asset ReadInPlace(ContentValue value, Type type)
     {

@@ -86,7 +86,7 @@ internal static class RecordReader
             if (member.Member.GetCustomAttribute<CheckedNameAttribute>() is { } check)
             {
                 var held = member.Get(record);
-                foreach (var name in (held as IEnumerable<string?> ?? [held as string]).Where(name => !string.IsNullOrEmpty(name)))
+                foreach (var name in (held as IEnumerable<object?> ?? [held]).Select(each => each?.ToString()).Where(name => !string.IsNullOrEmpty(name)))
                 {
                     Report(value[member.Key] ?? value, check.Check(name!, value.Owner));
                 }

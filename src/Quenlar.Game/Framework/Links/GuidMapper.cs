@@ -1,0 +1,63 @@
+namespace Quenlar.Game.Framework.Links;
+
+/// <summary>Turns an asset's GUID into its path, by the guids file.</summary>
+public static class GuidMapper
+{
+    public const int GuidLength = ContentGuids.Length;
+
+    public static Dictionary<string, string> GuidMap => Runtime.Current.Get<State>().Map;
+
+    public static string GuidsPath => Path.Combine(Assets.Folder.Directory ?? "", ContentGuids.FileName);
+
+    /// <summary>Has the map ready before the first scene needs it.</summary>
+    public static void RuntimeInitialize() => Parse();
+
+    /// <returns>An empty path for an unknown GUID.</returns>
+    public static string GuidToAssetPath(string guid)
+    {
+        Parse();
+        return GuidMap.GetValueOrDefault(guid, "");
+    }
+
+    public static void Parse()
+    {
+        if (!Runtime.Current.Get<State>().TryBeginParsing())
+        {
+            return;
+        }
+
+        foreach (var line in ReadLines())
+        {
+            if (line.Length <= GuidLength || !line[..GuidLength].All(char.IsAsciiHexDigit))
+            {
+                Log.Error($"Skipped a malformed line of {GuidsPath}: {line}");
+            }
+            else if (!GuidMap.TryAdd(line[..GuidLength], line[GuidLength..]))
+            {
+                Log.Error($"Skipped a repeated GUID in {GuidsPath}: {line}");
+            }
+        }
+    }
+
+    private static string[] ReadLines()
+    {
+        try
+        {
+            return Assets.Folder.ReadText(ContentGuids.FileName).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("GuidMapper.Error can't find file : " + GuidsPath);
+            return [];
+        }
+    }
+
+    private sealed class State
+    {
+        private bool _isParsed;
+
+        public Dictionary<string, string> Map { get; } = [];
+
+        public bool TryBeginParsing() => !_isParsed && (_isParsed = true);
+    }
+}
