@@ -10,3 +10,4 @@ global using Quenlar.Game.Framework.Pools;
 global using Quenlar.Game.Framework.Singletons;
 global using Quenlar.Game.Framework.Timing;
 global using Asset = Quenlar.Engine.Content.Asset;
+global using Quenlar.Engine.Ui;

@@ -126,10 +126,11 @@ internal sealed class ContentLoader
             _loaded[path] = template;
             new TemplateBuilder(this).Build(Inheritance.Open(path, template));
         }
-        else if (typeof(RawAsset).IsAssignableFrom(type))
+        else if (typeof(IRawAsset).IsAssignableFrom(type))
         {
-            var raw = (RawAsset)Reflect.New(type);
-            (raw.Name, raw.Path, raw.Bytes) = (name, path, _folder.ReadBytes(path));
+            var raw = (Asset)Reflect.New(type);
+            (raw.Name, raw.Path) = (name, path);
+            ((IRawAsset)raw).Take(_folder.ReadBytes(path));
             _loaded[path] = raw;
             raw.FinishLoading();
         }

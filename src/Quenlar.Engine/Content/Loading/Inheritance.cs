@@ -63,7 +63,7 @@ internal static class Inheritance
     private static bool CanInherit(string path, bool isTemplate) => Path.GetExtension(path) switch
     {
         ".prefab" or ".scene" => isTemplate,
-        var extension => !isTemplate && !typeof(RawAsset).IsAssignableFrom(ContentTypes.ForExtension(extension)),
+        var extension => !isTemplate && !typeof(IRawAsset).IsAssignableFrom(ContentTypes.ForExtension(extension)),
     };
 
     private static bool IsSameKind(string path, ContentValue from) => Path.GetExtension(path) == Path.GetExtension(from.Node.File);

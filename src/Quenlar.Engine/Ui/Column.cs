@@ -1,0 +1,4 @@
+namespace Quenlar.Engine.Ui;
+
+/// <summary>Lines its children up from top to bottom.</summary>
+public sealed class Column() : LineLayout(along: 1);
