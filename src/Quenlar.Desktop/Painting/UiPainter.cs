@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Quenlar.Desktop.Painting;
+
+/// <summary>Paints every canvas over the 3D picture. It leaves the OpenGL state changed.</summary>
+public sealed class UiPainter : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+
+    private readonly UiDrawList _drawList = new();
+    private readonly Brushes _brushes = new();
+    private readonly GRGlInterface _gl;
+    private readonly GRContext _context;
+    private readonly PanelPainter _panels;
+    private readonly SpritePainter _sprites;
+    private readonly TextPainter _text;
+    private (uint Framebuffer, int Width, int Height, int Samples) _target;
+    private SKSurface? _surface;
+
+    public UiPainter(Func<string, nint> glGetProc)
+    {
+        _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : glGetProc(name));
+        _context = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("The UI cannot be painted with this OpenGL driver.");
+        _panels = new PanelPainter(_brushes);
+        _sprites = new SpritePainter(_brushes, _context);
+        _text = new TextPainter(_brushes);
+    }
+
+    public void Paint(Runtime runtime, uint framebuffer, int width, int height, int samples, IUiModels? models)
+    {
+        var roots = runtime.Get<UiSystem>().VisibleRoots();
+        if (roots.Count == 0)
+        {
+            return;
+        }
+
+        _context.ResetContext();
+        var canvas = SurfaceFor((framebuffer, width, height, samples)).Canvas;
+        var screenToClip = Matrix4x4.CreateScale(2 / UiSpace.Size.X, 2 / UiSpace.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if ((roots[i].Mode == CanvasMode.Screen ? screenToClip : models?.WorldViewProjection) is not { } toClip)
+            {
+                continue;
+            }
+
+            var items = _drawList.Collect(roots[i]);
+            for (var j = 0; j < items.Count; j++)
+            {
+                Paint(canvas, roots[i].Mode == CanvasMode.Screen ? items[j] : items[j] with { Clip = null }, toClip, models);
+            }
+        }
+
+        _context.Flush();
+        _brushes.EndFrame();
+        _sprites.EndFrame();
+        _text.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _text.Dispose();
+        _sprites.Dispose();
+        _brushes.Dispose();
+        _surface?.Dispose();
+        _context.Dispose();
+        _gl.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, in UiDrawItem item, in Matrix4x4 toClip, IUiModels? models)
+    {
+        var pixels = new Vector2(_target.Width, _target.Height);
+        var scale = pixels / UiSpace.Size;
+        var clip = item.Clip is { } cut
+            ? new Rect(cut.X * scale.X, cut.Y * scale.Y, cut.Width * scale.X, cut.Height * scale.Y)
+            : new Rect(0, 0, pixels.X, pixels.Y);
+        if (Placement.Of(item, toClip, pixels) is not { } placement)
+        {
+            return;
+        }
+
+        if (item.Graphic is UiModel)
+        {
+            _context.Flush();
+            models?.DrawInScreen(item.Graphic.Object, clip);
+            _context.ResetContext();
+            return;
+        }
+
+        _brushes.Alpha = item.Alpha;
+        _brushes.IsGreyed = item.IsGreyed;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(clip.X, pixels.Y - clip.Y - clip.Height, clip.Width, clip.Height));
+        canvas.SetMatrix(placement.Matrix);
+        switch (item.Graphic)
+        {
+            case Image { Fill: > 0, Sprite: null } panel when !placement.Box.Size.IsEmpty:
+                _panels.Paint(canvas, panel, placement.Box, item.Sink);
+                break;
+            case Image { Fill: > 0, Sprite: { } sprite } image when !canvas.QuickReject(placement.Box):
+                canvas.Translate(0, item.Sink);
+                _sprites.Paint(canvas, image, sprite, placement, models);
+                break;
+            case Label label:
+                canvas.Translate(0, item.Sink);
+                _text.Paint(canvas, label, placement);
+                break;
+        }
+
+        canvas.Restore();
+    }
+
+    private SKSurface SurfaceFor((uint Framebuffer, int Width, int Height, int Samples) target)
+    {
+        if (_surface is null || _target != target)
+        {
+            _surface?.Dispose();
+            _target = target;
+            var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, Rgba8);
+            using var backend = new GRBackendRenderTarget(target.Width, target.Height, target.Samples, stencilBits: 0, framebuffer);
+            _surface = SKSurface.Create(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface;
+    }
+}
