@@ -4,22 +4,27 @@ namespace Quenlar.Engine.Mathematics;
 public readonly record struct CurveKey(float Time, float Value);
 
 /// <summary>A value over time, level before its first key and after its last.</summary>
-public sealed class Curve
+[Immutable]
+public sealed class Curve : IContentValue<Curve>
 {
     private readonly CurveKey[] _keys;
     private readonly Ease? _ease;
 
     /// <param name="smooth">Rounds the corners, starts and ends level, and never overshoots a key.</param>
     public Curve(IEnumerable<CurveKey> keys, bool smooth = true)
+        : this(keys, smooth ? null : Ease.Linear)
     {
-        _keys = [.. keys.OrderBy(key => key.Time)];
-        _ease = smooth ? null : Ease.Linear;
     }
 
     /// <summary>From (0, 0) to (1, 1).</summary>
     public Curve(Ease ease)
+        : this([new(0, 0), new(1, 1)], ease)
     {
-        _keys = [new(0, 0), new(1, 1)];
+    }
+
+    private Curve(IEnumerable<CurveKey> keys, Ease? ease)
+    {
+        _keys = [.. keys.OrderBy(key => key.Time)];
         _ease = ease;
     }
 
@@ -34,6 +39,24 @@ public sealed class Curve
     public float Duration => _keys.Length == 0 ? 0 : _keys[^1].Time;
 
     public static Curve Constant(float value) => new([new(0, value), new(1, value)]);
+
+    /// <summary>An ease, a constant, a list of values or of [time, value] keys, or such a list under the name of an ease.</summary>
+    public static Curve Read(ContentValue value)
+    {
+        if (value.IsScalar)
+        {
+            return value.Text is [var first, ..] && char.IsLetter(first) ? new Curve(value.As<Ease>()) : Constant(value.As<float>());
+        }
+
+        if (value.IsList)
+        {
+            return new Curve(ReadKeys(value));
+        }
+
+        return value.Entries.ToArray() is [var only] && only.Value.IsList && Enum.TryParse<Ease>(only.Key, ignoreCase: true, out var ease)
+            ? new Curve(ReadKeys(only.Value), ease)
+            : throw value.Mistake("expected a curve, such as OutBack, [0, 1, 0] or { linear: [[0, 0], [2, 1]] }");
+    }
 
     public float Evaluate(float time)
     {
@@ -59,6 +82,13 @@ public sealed class Curve
         return _ease is { } ease
             ? Maths.LerpUnclamped(from.Value, to.Value, ease.Evaluate(t))
             : Maths.SmoothStep(from.Value, to.Value, t) + span * t * (1 - t) * (SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t);
+    }
+
+    private static IEnumerable<CurveKey> ReadKeys(ContentValue list)
+    {
+        var items = list.Items.ToArray();
+        return items.Select((item, index) =>
+            item.IsScalar ? new CurveKey(index / MathF.Max(items.Length - 1, 1), item.As<float>()) : item.As<CurveKey>());
     }
 
     // The harmonic mean of the slopes on either side keeps each stretch between its two keys.

@@ -4,7 +4,8 @@ namespace Quenlar.Engine.Mathematics;
 public readonly record struct GradientKey(float Time, Color Color);
 
 /// <summary>A colour over time, usually 0 to 1.</summary>
-public sealed class Gradient
+[Immutable]
+public sealed class Gradient : IContentValue<Gradient>
 {
     private readonly GradientKey[] _keys;
 
@@ -19,6 +20,19 @@ public sealed class Gradient
     public static Gradient White { get; } = new(Color.White);
 
     public IReadOnlyList<GradientKey> Keys => _keys;
+
+    /// <summary>One colour, a list of colours or of [time, colour] keys, or a map from times to colours.</summary>
+    public static Gradient Read(ContentValue value)
+    {
+        if (value.IsMap)
+        {
+            return new Gradient(value.As<Dictionary<float, Color>>().Select(pair => new GradientKey(pair.Key, pair.Value)));
+        }
+
+        return value.IsList && value.Items.All(item => item.IsList && item.Items.Count() == 2)
+            ? new Gradient(value.As<GradientKey[]>())
+            : new Gradient(value.As<Color[]>());
+    }
 
     public Color Evaluate(float time)
     {
