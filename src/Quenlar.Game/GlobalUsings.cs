@@ -11,3 +11,5 @@ global using Quenlar.Game.Framework.Singletons;
 global using Quenlar.Game.Framework.Timing;
 global using Asset = Quenlar.Engine.Content.Asset;
 global using Quenlar.Engine.Ui;
+global using Quenlar.Engine.Storage;
+global using Quenlar.Engine.Tweening;

@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Quenlar.Engine.Storage;
+
+/// <summary>Typed values by key. They are read from memory; changes go to the disk at the end of the frame.</summary>
+public sealed class SaveFile
+{
+    private readonly SaveFolder? _folder;
+    private Dictionary<string, Entry>? _entries;
+    private bool _mustErase;
+
+    internal SaveFile(string name, SaveFolder? folder) => (Name, _folder) = (name, folder);
+
+    public string Name { get; }
+
+    internal bool IsChanged { get; private set; }
+
+    private Dictionary<string, Entry> Entries => _entries ??= Read();
+
+    public bool Has(string key) => Entries.ContainsKey(key);
+
+    /// <summary>A copy of the saved value, or the fallback when there is none or it is of another type.</summary>
+    public T Load<T>(string key, T fallback)
+    {
+        if (!Entries.TryGetValue(key, out var entry))
+        {
+            return fallback;
+        }
+
+        if (entry.Decoded is T known && IsShareable<T>())
+        {
+            return known;
+        }
+
+        if (!SaveJson.TryDecode<T>(entry.Json, out var value))
+        {
+            return fallback;
+        }
+
+        entry.Decoded = IsShareable<T>() ? value : null;
+        return value;
+    }
+
+    public T? Load<T>(string key) => Load(key, default(T));
+
+    /// <summary>Stores the value as it is now: its public fields and properties, and those marked JsonInclude.</summary>
+    public void Save<T>(string key, T value)
+    {
+        var json = SaveJson.Encode(value);
+        if (!Entries.TryGetValue(key, out var old) || old.Json.GetRawText() != json.GetRawText())
+        {
+            Entries[key] = new Entry(json);
+            IsChanged = true;
+        }
+    }
+
+    public void Remove(string key) => IsChanged |= Entries.Remove(key);
+
+    /// <summary>Forgets every value and removes the file with its backup.</summary>
+    public void Delete()
+    {
+        _entries = [];
+        IsChanged = _mustErase = true;
+    }
+
+    internal SaveChange TakeChange()
+    {
+        var values = Entries.ToDictionary(pair => pair.Key, pair => pair.Value.Json);
+        var change = new SaveChange(Name, _mustErase, _mustErase && values.Count == 0 ? null : values);
+        IsChanged = _mustErase = false;
+        return change;
+    }
+
+    /// <summary>Takes back a change that could not be written.</summary>
+    internal void Retry(SaveChange change)
+    {
+        IsChanged = true;
+        _mustErase |= change.EraseFirst;
+    }
+
+    private static bool IsShareable<T>() => typeof(T) == typeof(string) || !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
+
+    private Dictionary<string, Entry> Read()
+    {
+        if (_folder is null)
+        {
+            return [];
+        }
+
+        var values = _folder.Read(Name, out var isFromBackup);
+        IsChanged |= isFromBackup;
+        return values.ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));
+    }
+
+    private sealed class Entry(JsonElement json)
+    {
+        public JsonElement Json { get; } = json;
+
+        /// <summary>Kept for values that cannot be altered by their reader, so that reading one every frame is free.</summary>
+        public object? Decoded { get; set; }
+    }
+}

@@ -1,0 +1,150 @@
+using System.Text.Json;
+
+namespace Quenlar.Engine.Storage;
+
+/// <summary>What must happen to one file: erase all trace of it, write these values, or both in that order.</summary>
+internal sealed record SaveChange(string FileName, bool EraseFirst, Dictionary<string, JsonElement>? Values);
+
+/// <summary>The save files on disk, with their backups, held against other copies of the game.</summary>
+internal sealed class SaveFolder : IDisposable
+{
+    private const string SaveExtension = ".es3";
+    private const string Backup = ".bak";
+    private const string Temporary = ".tmp";
+    private const string Damaged = ".damaged";
+
+    private readonly string _path;
+    private readonly FileStream? _lock;
+
+    public SaveFolder(string path)
+    {
+        _path = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(_path);
+            _lock = new FileStream(Path.Combine(_path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldByAnother(exception))
+        {
+            throw new SaveFolderInUseException(_path);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A folder that cannot be written can still be read, and the first failed write reports it.
+        }
+    }
+
+    /// <summary>The save files of which anything is on the disk, if only a backup.</summary>
+    public string[] ListSaveFiles()
+    {
+        try
+        {
+            return [.. Directory.GetFiles(_path, $"*{SaveExtension}*").Select(path => Path.GetFileName(path)).Select(WithoutSuffix)];
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return [];
+        }
+
+        static string WithoutSuffix(string name) =>
+            name[..(name.LastIndexOf(SaveExtension, StringComparison.OrdinalIgnoreCase) + SaveExtension.Length)];
+    }
+
+    public Dictionary<string, JsonElement> Read(string name, out bool isFromBackup)
+    {
+        var path = Path.Combine(_path, name);
+        isFromBackup = false;
+        if (File.Exists(path) && SaveJson.Read(path) is { } values)
+        {
+            return values;
+        }
+
+        var backup = File.Exists(path + Backup) ? SaveJson.Read(path + Backup) : null;
+        isFromBackup = backup is not null;
+        if (File.Exists(path))
+        {
+            var remedy = isFromBackup ? "its backup is used instead" : "there is no usable backup, so it starts empty";
+            Log.Error($"The save file {path} is damaged and {SetAside(path)}; {remedy}.");
+        }
+
+        return backup ?? [];
+    }
+
+    /// <summary>Safe on any thread. Every new file is complete on the disk before the first old one is replaced.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    public string? Write(IReadOnlyList<SaveChange> changes)
+    {
+        try
+        {
+            Directory.CreateDirectory(_path);
+            foreach (var change in changes.Where(change => change.Values is not null))
+            {
+                using var stream = File.Create(Path.Combine(_path, change.FileName + Temporary));
+                SaveJson.Write(stream, change.Values!);
+                stream.Flush(flushToDisk: true);
+            }
+
+            foreach (var change in changes)
+            {
+                Commit(change);
+            }
+
+            return null;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return exception.Message;
+        }
+    }
+
+    public void Dispose() => _lock?.Dispose();
+
+    private void Commit(SaveChange change)
+    {
+        var path = Path.Combine(_path, change.FileName);
+        if (change.EraseFirst)
+        {
+            // The backup goes first: left alone by a crash, it would bring the deleted data back.
+            string[] traces = [path + Backup, path, .. Directory.GetFiles(_path, $"{change.FileName}{Damaged}*")];
+            Array.ForEach(traces, File.Delete);
+        }
+
+        if (change.Values is null)
+        {
+            File.Delete(path + Temporary);
+        }
+        else if (File.Exists(path))
+        {
+            File.Replace(path + Temporary, path, path + Backup);
+        }
+        else
+        {
+            File.Move(path + Temporary, path);
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var aside = path + Damaged;
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            aside = path + Damaged + number;
+        }
+
+        try
+        {
+            File.Move(path, aside);
+            return $"was set aside as {Path.GetFileName(aside)}";
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return "could not be set aside";
+        }
+    }
+
+    private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // A sharing violation on Windows; EWOULDBLOCK elsewhere.
+    private static bool IsHeldByAnother(IOException exception) =>
+        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+}

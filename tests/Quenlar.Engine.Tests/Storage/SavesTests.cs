@@ -1,0 +1,142 @@
+using Quenlar.Engine.Storage;
+using Quenlar.Engine.Testing;
+
+namespace Quenlar.Engine.Tests.Storage;
+
+public sealed class SavesTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("quenlar-saves").FullName;
+
+    private string DefaultPath => Path.Combine(_folder, Saves.DefaultFileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Values_of_every_kind_and_unknown_keys_survive_a_restart()
+    {
+        File.WriteAllText(DefaultPath, """{ "from_a_later_version": { "a": [1] } }""");
+        var date = new DateTime(2026, 3, 4, 5, 6, 7);
+        var missions = new Dictionary<string, Mission> { ["kills"] = new(3, DayOfWeek.Friday) };
+        using (Start())
+        {
+            Saves.Default.Save("missions", missions);
+            Saves.Default.Save("spot", new Vector3(1, float.PositiveInfinity, 3));
+            Saves.File("Счёт.es3").Save("date", date);
+            Saves.Preferences.Save("names", new List<string> { "Zoë" });
+        }
+
+        using var host = Start();
+        Saves.Preferences.Load<List<string>>("names")!.Clear();
+
+        Assert.Equal(missions, Saves.Default.Load<Dictionary<string, Mission>>("missions"));
+        Assert.Equal(new Vector3(1, float.PositiveInfinity, 3), Saves.Default.Load<Vector3>("spot"));
+        Assert.Equal(date, Saves.File("Счёт.es3").Load<DateTime>("date"));
+        Assert.Equal(["Zoë"], Saves.Preferences.Load<List<string>>("names"));
+        Assert.True(Saves.Default.Has("from_a_later_version"));
+        Assert.False(Saves.Default.Has("date"));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_its_default()
+    {
+        File.WriteAllText(DefaultPath, """{ "text": "many", "nothing": null, "huge": 1e40, "list": [1] }""");
+        using var host = Start();
+
+        Assert.All(["text", "nothing", "huge", "list", "absent"], key => Assert.Equal(7, Saves.Default.Load(key, 7)));
+        Assert.Equal("none", Saves.Default.Load("nothing", "none"));
+    }
+
+    [Fact]
+    public void Changes_reach_the_disk_after_their_frame_and_pausing_waits_for_them()
+    {
+        using var host = Start();
+        Saves.Default.Save("level", 1);
+        Assert.False(File.Exists(DefaultPath));
+
+        StepUntil(host, () => File.Exists(DefaultPath));
+        Saves.Default.Save("level", 2);
+        host.Runtime.SetPaused(true);
+
+        Assert.Contains("\"level\": 2", File.ReadAllText(DefaultPath));
+        Assert.Contains("\"level\": 1", File.ReadAllText(DefaultPath + ".bak"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"level\": ")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void A_damaged_file_is_set_aside_and_its_backup_takes_over(string damage)
+    {
+        File.WriteAllText(DefaultPath + ".bak", """{ "level": 4 }""");
+        File.WriteAllText(DefaultPath, damage);
+
+        using (var host = Start())
+        {
+            Assert.Equal(4, Saves.Default.Load("level", 0));
+            Assert.Single(host.TakeErrors());
+        }
+
+        Assert.Equal(damage, File.ReadAllText(DefaultPath + ".damaged"));
+        Assert.Contains("\"level\": 4", File.ReadAllText(DefaultPath));
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once_and_written_to_when_it_recovers()
+    {
+        var obstacle = Directory.CreateDirectory(DefaultPath + ".tmp");
+        using var host = Start();
+        for (var level = 1; level <= 3; level++)
+        {
+            Saves.Default.Save("level", level);
+            host.Runtime.SetPaused(true);
+            host.Runtime.SetPaused(false);
+        }
+
+        Assert.Single(host.TakeErrors());
+
+        obstacle.Delete();
+        StepUntil(host, () => File.Exists(DefaultPath));
+        Assert.Contains("\"level\": 3", File.ReadAllText(DefaultPath));
+    }
+
+    [Fact]
+    public void Deleting_everything_takes_backups_and_unopened_files_but_nothing_foreign()
+    {
+        foreach (var name in new[] { "Idle.es3", "Idle.es3.bak", "Old.es3.bak", "Old.es3.damaged", Saves.PreferencesFileName, "notes.txt" })
+        {
+            File.WriteAllText(Path.Combine(_folder, name), """{ "level": 4 }""");
+        }
+
+        using (Start())
+        {
+            Saves.DeleteAll();
+            Assert.False(Saves.File("Idle.es3").Has("level"));
+            Saves.File("Idle.es3").Save("fresh", true);
+        }
+
+        Assert.Equal([".lock", "Idle.es3", "notes.txt"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_game_is_refused()
+    {
+        using var first = new FileStream(Path.Combine(_folder, ".lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+        using var second = Start();
+
+        Assert.Throws<SaveFolderInUseException>(Saves.Open);
+    }
+
+    private TestHost Start() => new(new RuntimeOptions { SaveFolder = _folder });
+
+    private static void StepUntil(TestHost host, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            host.Step();
+            return condition();
+        },
+        TimeSpan.FromSeconds(30)));
+
+    private sealed record Mission(int Progress, DayOfWeek Day);
+}
