@@ -1,0 +1,16 @@
+namespace Quenlar.Engine.Audio;
+
+/// <summary>Something that can be played. Its samples are made only when there is an output to hear them on.</summary>
+public abstract class AudioClip : Asset
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Seconds.</summary>
+    public abstract float Length { get; }
+
+    /// <summary>How many slightly different takes there are, played in turn.</summary>
+    public virtual int TakeCount => 1;
+
+    /// <summary>Left and right samples in turn. Slow, and safe on any thread.</summary>
+    public abstract float[] Render(int take);
+}

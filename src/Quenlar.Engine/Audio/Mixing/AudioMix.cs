@@ -1,0 +1,74 @@
+namespace Quenlar.Engine.Audio.Mixing;
+
+/// <summary>Adds up everything that is playing. The game steers it from the main thread; the sound device reads it from its own.</summary>
+public sealed class AudioMix
+{
+    private const float Ceiling = 0.95f;
+    private const float RecoveryPerSample = 1 / (0.2f * AudioClip.SampleRate);
+
+    private readonly Lock _lock = new();
+    private readonly List<Voice> _voices = [];
+    private readonly List<Voice> _starting = [];
+    private readonly Dictionary<AudioClip, ClipTakes> _clips = [];
+    private Task _preparing = Task.CompletedTask;
+    private float _limiterGain = 1;
+    private bool _isPaused;
+
+    /// <summary>Fills the buffer with left and right samples in turn, all within -1..1. Safe on any thread.</summary>
+    public void Read(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+            {
+                voice.AddTo(buffer, _isPaused);
+            }
+
+            _voices.RemoveAll(static voice => voice.IsFinished);
+            Limit(buffer);
+        }
+    }
+
+    internal void Prepare(AudioClip clip)
+    {
+        // One after another, so that a whole library of effects never takes more than one core.
+        var takes = TakesOf(clip);
+        _preparing = _preparing.ContinueWith(_ => takes.Render(), TaskScheduler.Default);
+    }
+
+    internal Voice Start(AudioClip clip, float startSeconds)
+    {
+        var takes = TakesOf(clip);
+        var voice = new Voice(takes, takes.Request(), startSeconds, _lock);
+        _starting.Add(voice);
+        return voice;
+    }
+
+    /// <summary>New voices join here, once their sources have given them a volume.</summary>
+    internal void Update(bool isPaused)
+    {
+        lock (_lock)
+        {
+            _isPaused = isPaused;
+            _voices.AddRange(_starting);
+        }
+
+        _starting.Clear();
+    }
+
+    private ClipTakes TakesOf(AudioClip clip) =>
+        _clips.TryGetValue(clip, out var takes) ? takes : _clips[clip] = new ClipTakes(clip, Runtime.Current);
+
+    // Ducks at once under a peak and recovers slowly, so a pile of sounds gets quieter instead of distorted.
+    private void Limit(Span<float> buffer)
+    {
+        for (var i = 0; i + 1 < buffer.Length; i += 2)
+        {
+            var peak = MathF.Max(MathF.Abs(buffer[i]), MathF.Abs(buffer[i + 1]));
+            _limiterGain = MathF.Min(_limiterGain + (1 - _limiterGain) * RecoveryPerSample, Ceiling / MathF.Max(peak, Ceiling));
+            buffer[i] *= _limiterGain;
+            buffer[i + 1] *= _limiterGain;
+        }
+    }
+}

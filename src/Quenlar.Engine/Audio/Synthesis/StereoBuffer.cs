@@ -1,0 +1,50 @@
+namespace Quenlar.Engine.Audio.Synthesis;
+
+/// <summary>The left and right samples of a sound in the making.</summary>
+internal sealed class StereoBuffer(float seconds)
+{
+    public float[] Samples { get; private set; } = new float[2 * Frames(seconds)];
+
+    public static int Frames(float seconds) => Math.Max((int)Math.Round((double)seconds * AudioClip.SampleRate), 0);
+
+    /// <param name="pan">-1 is left, 1 is right.</param>
+    public void Add(float[] mono, float start, float gain, float pan)
+    {
+        var (left, right) = (gain * Maths.Clamp01(1 - pan), gain * Maths.Clamp01(1 + pan));
+        var samples = Samples;
+        for (int i = 0, at = 2 * Frames(start); i < mono.Length && at < samples.Length; i++, at += 2)
+        {
+            samples[at] += mono[i] * left;
+            samples[at + 1] += mono[i] * right;
+        }
+    }
+
+    /// <summary>Lays whatever rings on past the given length over the beginning, so that the sound repeats without a seam.</summary>
+    public void WrapAt(float length)
+    {
+        var loop = new float[2 * Frames(length)];
+        for (var i = 0; i < Samples.Length && loop.Length > 0; i++)
+        {
+            loop[i % loop.Length] += Samples[i];
+        }
+
+        Samples = loop;
+    }
+
+    /// <summary>Scales the sound so that its highest sample is the given peak.</summary>
+    public float[] Normalised(float peak)
+    {
+        var highest = 1e-6f;
+        foreach (var sample in Samples)
+        {
+            highest = MathF.Max(highest, MathF.Abs(sample));
+        }
+
+        foreach (ref var sample in Samples.AsSpan())
+        {
+            sample *= peak / highest;
+        }
+
+        return Samples;
+    }
+}

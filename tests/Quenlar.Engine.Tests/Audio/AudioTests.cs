@@ -1,0 +1,111 @@
+using Quenlar.Engine.Audio;
+using Quenlar.Engine.Audio.Mixing;
+using Quenlar.Engine.Testing;
+
+namespace Quenlar.Engine.Tests.Audio;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly TestHost _host = new(
+        ("Beep.sound", "{ volume: 0.9, layers: [{ pitch: 4000, sustain: 1, hold: 0.45 }] }"),
+        ("Desk.mixer", "groups: { Master: { exposedAs: Out }, Main: { parent: Master, volume: -6 } }"),
+        ("Open.snapshot", "volume: { Main: 0 }"),
+        ("Muffled.snapshot", "{ volume: { Main: -4 }, lowPass: { Main: 200 } }"));
+
+    private static AudioMixer Mixer => Assets.Load<AudioMixer>("Desk")!;
+
+    private static AudioSnapshot[] Snapshots => [Assets.Load<AudioSnapshot>("Open")!, Assets.Load<AudioSnapshot>("Muffled")!];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Sources_follow_real_time_without_any_output()
+    {
+        Time.Scale = 0;
+        var (once, looped, paused) = (Play(loop: false), Play(loop: true), Play(loop: false));
+        paused.Pause();
+
+        _host.Run(0.4f);
+        Assert.Equal((true, true, false), (once.IsPlaying, looped.IsPlaying, paused.IsPlaying));
+
+        _host.Run(0.2f);
+        paused.Resume();
+        Assert.Equal((false, true, true), (once.IsPlaying, looped.IsPlaying, paused.IsPlaying));
+    }
+
+    [Fact]
+    public void Snapshots_blend_by_weight_over_time_and_add_to_the_exposed_volume()
+    {
+        var main = Mixer.FindGroup("Main")!;
+        Mixer.SetVolume("Out", -10);
+        Mixer.TransitionToSnapshots(Snapshots, [2, 2], 1);
+
+        _host.Run(0.5f);
+        Assert.Equal(-17, main.Level.Volume, 0.1f);
+
+        _host.Run(1);
+        Assert.Equal(-18, main.Level.Volume, 0.01f);
+        Assert.Equal(2000, main.Level.LowPass, 1f);
+
+        Mixer.TransitionToSnapshots(Snapshots, [0, 0], 0);
+        Assert.Equal(new AudioLevel(-16, AudioLevel.Unfiltered), main.Level);
+    }
+
+    [Fact]
+    public void The_mix_carries_group_levels_and_falls_silent_on_pause_and_stop()
+    {
+        var mix = _host.Runtime.Get<AudioSystem>().OpenMix();
+        var source = Play(loop: true);
+        source.Output = Mixer.FindGroup("Main");
+        WaitForSound(mix);
+        Assert.Equal(0.45f, Peak(mix), 0.01f);
+
+        _host.Runtime.SetPaused(true);
+        Assert.Equal(0, Peak(mix));
+        _host.Runtime.SetPaused(false);
+
+        Mixer.TransitionToSnapshots(Snapshots, [0, 1], 0);
+        _host.Step();
+        Assert.InRange(Peak(mix), 1e-4f, 0.01f);
+
+        source.Stop();
+        Assert.Equal(0, Peak(mix));
+    }
+
+    [Fact]
+    public void A_pile_of_loud_sounds_never_clips()
+    {
+        var mix = _host.Runtime.Get<AudioSystem>().OpenMix();
+        for (var i = 0; i < 20; i++)
+        {
+            Play(loop: true);
+        }
+
+        WaitForSound(mix);
+
+        Assert.InRange(Peak(mix), 0.8f, 1);
+    }
+
+    private static AudioSource Play(bool loop)
+    {
+        var source = new SceneObject("Source").Add<AudioSource>();
+        (source.Clip, source.Loop) = (Assets.Load<AudioClip>("Beep"), loop);
+        source.Play();
+        return source;
+    }
+
+    private void WaitForSound(AudioMix mix)
+    {
+        _host.Step();
+        Assert.True(SpinWait.SpinUntil(() => Peak(mix) > 0, TimeSpan.FromSeconds(30)));
+    }
+
+    // The first read lets changes of level settle.
+    private static float Peak(AudioMix mix)
+    {
+        var buffer = new float[AudioClip.SampleRate / 5];
+        mix.Read(buffer);
+        mix.Read(buffer);
+        return buffer.Max(MathF.Abs);
+    }
+}

@@ -1,0 +1,69 @@
+using Quenlar.Engine.Audio;
+using Quenlar.Engine.Audio.Synthesis;
+using Quenlar.Engine.Testing;
+
+namespace Quenlar.Engine.Tests.Audio;
+
+public sealed class SynthesisTests
+{
+    [Theory]
+    [InlineData("pitch: A4", 440)]
+    [InlineData("wave: Saw, lowPass: 300, pitch: Bb2, ratio: 2", 233)]
+    [InlineData("wave: Square, notes: 'C#4:2 - -', step: 0.25", 277)]
+    public void A_layer_sounds_at_its_pitch_for_as_long_as_it_is_held(string layer, int hertz)
+    {
+        using var host = new TestHost(("Tone.sound", $"layers: [{{ {layer}, sustain: 1, hold: 1, release: 0 }}]"));
+
+        var left = Assets.Load<AudioClip>("Tone")!.Render(0).Where((_, i) => i % 2 == 0).ToArray();
+
+        Assert.InRange(left.Zip(left[1..]).Count(pair => pair.First < 0 && pair.Second >= 0), hertz - 2, hertz + 2);
+    }
+
+    [Fact]
+    public void Takes_differ_but_repeat_exactly_peak_at_their_volume_and_die_away()
+    {
+        using var host = new TestHost(("Shot.sound", """
+            volume: 0.5
+            variants: 2
+            echo: { time: 0.1, amount: 0.5 }
+            reverb: { time: 0.8, amount: 0.5 }
+            layers: [{ wave: Noise, lowPass: [30000, 20], resonance: 1 }]
+            """));
+        var clip = Assets.Load<AudioClip>("Shot")!;
+
+        var take = clip.Render(1);
+
+        Assert.Equal(take, clip.Render(1));
+        Assert.NotEqual(take, clip.Render(0));
+        Assert.Equal(0.5f, take.Max(MathF.Abs), 1e-4f);
+        Assert.InRange(take[^1000..].Max(MathF.Abs), 0, 0.005f);
+    }
+
+    [Fact]
+    public void The_last_note_of_a_track_rings_on_into_its_start()
+    {
+        using var host = new TestHost(("Loop.music", """
+            bars: 1
+            parts: { bell: { instrument: { layers: [{ decay: 1 }] }, notes: ".:7 A2" } }
+            """));
+
+        var samples = Assets.Load<AudioClip>("Loop")!.Render(0);
+
+        Assert.Equal(2 * 2 * AudioClip.SampleRate, samples.Length);
+        Assert.True(samples[..2000].Max() > 0.1f);
+        Assert.Equal(samples[^2], samples[0], 0.01f);
+    }
+
+    [Theory]
+    [InlineData("C4:7 | C4:9", "bar line")]
+    [InlineData("C4 D4 E4", "do not divide")]
+    public void A_pattern_that_does_not_fit_its_bars_is_reported(string notes, string complaint)
+    {
+        using var host = new TestHost(("Loop.music", $"parts: {{ tune: {{ instrument: {{ layers: [{{}}] }}, notes: '{notes}' }} }}"));
+        var reports = new List<string>();
+
+        Assets.Load<MusicTrack>("Loop")!.Check(reports.Add);
+
+        Assert.Contains(complaint, Assert.Single(reports));
+    }
+}
