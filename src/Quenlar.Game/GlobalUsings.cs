@@ -13,3 +13,4 @@ global using Asset = Quenlar.Engine.Content.Asset;
 global using Quenlar.Engine.Ui;
 global using Quenlar.Engine.Storage;
 global using Quenlar.Engine.Tweening;
+global using Quenlar.Engine.Animation;
