@@ -1,3 +1,5 @@
+using Quenlar.Engine.Ui;
+
 namespace Quenlar.Engine.Animation;
 
 /// <summary>One animated value of one live object, with the value it had at rest.</summary>
@@ -19,7 +21,8 @@ internal abstract class Channel(Transform transform, Vector4 rest)
 
         return target.Property switch
         {
-            TrackProperty.Position or TrackProperty.Offset => new PositionChannel(transform),
+            TrackProperty.Position or TrackProperty.Offset =>
+                transform.Object.Get<UiRect>() is { } rect ? new AnchoredChannel(rect) : new PositionChannel(transform),
             TrackProperty.Rotation => new RotationChannel(transform),
             TrackProperty.Scale => new ScaleChannel(transform),
             TrackProperty.Active => new ActiveChannel(transform),
@@ -62,6 +65,12 @@ internal abstract class Channel(Transform transform, Vector4 rest)
     private sealed class PositionChannel(Transform transform) : Channel(transform, new Vector4(transform.LocalPosition, 0))
     {
         public override void Write(Vector4 value) => Transform.LocalPosition = value.AsVector3();
+    }
+
+    // A UI element is moved relative to its anchor, which shifts when the layout is worked out or the window is resized.
+    private sealed class AnchoredChannel(UiRect rect) : Channel(rect.Transform, new Vector4(rect.At, 0, 0))
+    {
+        public override void Write(Vector4 value) => rect.At = value.AsVector2();
     }
 
     private sealed class ScaleChannel(Transform transform) : Channel(transform, new Vector4(transform.LocalScale, 0))
