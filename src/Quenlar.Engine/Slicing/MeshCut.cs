@@ -1,0 +1,91 @@
+using Quenlar.Engine.Meshes;
+
+namespace Quenlar.Engine.Slicing;
+
+/// <summary>A plane cut of one mesh in one pose. It holds nothing of the scene, so it can run on any thread.</summary>
+/// <param name="skin">For each bone, the matrix into the plane's space; a single matrix for a mesh without bones.</param>
+public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] skin, Plane plane, Color capColor)
+{
+    /// <summary>Corners this near the plane count as on it, which avoids slivers.</summary>
+    private const float Thickness = 1e-5f;
+
+    public MeshCut(Mesh mesh, Plane plane, Color capColor)
+        : this(mesh.Vertices, mesh.Triangles, [.. Enumerable.Repeat(Matrix4x4.Identity, Math.Max(mesh.BoneNames.Length, 1))], plane, capColor)
+    {
+    }
+
+    public (MeshHalf Negative, MeshHalf Positive) Run()
+    {
+        var unit = Plane.Normalize(plane);
+        var corners = vertices.Select(vertex => Pose(vertex, unit)).ToList();
+        var negative = new HalfBuilder(corners, unit.Normal);
+        var positive = new HalfBuilder(corners, -unit.Normal);
+        var crossings = new Dictionary<(int, int), int>();
+        List<int> below = [], above = [];
+        for (var first = 0; first < triangles.Length; first += 3)
+        {
+            below.Clear();
+            above.Clear();
+            for (var i = 0; i < 3; i++)
+            {
+                Walk(triangles[first + i], triangles[first + (i + 1) % 3]);
+            }
+
+            // A face in the plane belongs to the solid behind it.
+            if (below.Count == 3 && below.SequenceEqual(above))
+            {
+                var (a, b, c) = (corners[below[0]].Posed, corners[below[1]].Posed, corners[below[2]].Posed);
+                (Vector3.Dot(Vector3.Cross(b - a, c - a), unit.Normal) > 0 ? above : below).Clear();
+            }
+
+            negative.AddFace(below);
+            positive.AddFace(above);
+        }
+
+        return (negative.Close(skin, capColor), positive.Close(skin, capColor));
+
+        void Walk(int from, int to)
+        {
+            var (start, end) = (corners[from].Distance, corners[to].Distance);
+            if (start <= 0)
+            {
+                below.Add(from);
+            }
+
+            if (start >= 0)
+            {
+                above.Add(from);
+            }
+
+            if (start * end < 0)
+            {
+                var crossing = start < 0 ? Crossing(from, to) : Crossing(to, from);
+                below.Add(crossing);
+                above.Add(crossing);
+            }
+        }
+
+        // Always measured from the negative end, so the faces on both sides of an edge get the very same point.
+        int Crossing(int under, int over)
+        {
+            if (crossings.TryAdd((under, over), corners.Count))
+            {
+                var (a, b) = (corners[under], corners[over]);
+                var t = a.Distance / (a.Distance - b.Distance);
+                corners.Add(new PosedCorner(MeshVertex.Lerp(a.Vertex, b.Vertex, t), Vector3.Lerp(a.Posed, b.Posed, t), 0));
+            }
+
+            return crossings[(under, over)];
+        }
+    }
+
+    private PosedCorner Pose(MeshVertex vertex, Plane unit)
+    {
+        var posed = Vector3.Transform(vertex.Position, vertex.Bones.Blend(skin));
+        var distance = Plane.DotCoordinate(unit, posed);
+        return new PosedCorner(vertex, posed, MathF.Abs(distance) < Thickness ? 0 : distance);
+    }
+}
+
+/// <summary>A vertex, where its bones hold it at the moment of the cut, and how far that is from the plane.</summary>
+internal readonly record struct PosedCorner(MeshVertex Vertex, Vector3 Posed, float Distance);
