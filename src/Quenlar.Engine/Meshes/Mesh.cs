@@ -16,6 +16,7 @@ public sealed class Mesh : Asset, IChecked
     private string[] _boneNames = [];
     private Matrix4x4[] _bindPoses = [];
     private Bounds _bounds;
+    private (int Bone, Bounds Bounds)[]? _boneBounds;
 
     public Mesh()
     {
@@ -42,6 +43,9 @@ public sealed class Mesh : Asset, IChecked
     public bool IsSkinned => BoneNames.Length > 0;
 
     public Bounds Bounds => Built()._bounds;
+
+    /// <summary>For each bone in use, the box around the vertices it moves, in the mesh's space.</summary>
+    public (int Bone, Bounds Bounds)[] BoneBounds => _boneBounds ??= MeasureBones();
 
     /// <summary>Goes up whenever the geometry is replaced or rewritten.</summary>
     public int Version { get; private set; }
@@ -122,6 +126,16 @@ public sealed class Mesh : Asset, IChecked
             max = Vector3.Max(max, vertex.Position);
         }
 
-        _bounds = new Bounds((min + max) / 2, max - min);
+        _bounds = Bounds.FromMinMax(min, max);
+        _boneBounds = null;
     }
+
+    private (int, Bounds)[] MeasureBones() =>
+    [
+        .. from vertex in Vertices
+           from influence in Enumerable.Range(0, BoneWeights.Count)
+           where vertex.Bones[influence].Weight > 0
+           group vertex.Position by vertex.Bones[influence].Bone into moved
+           select (moved.Key, Bounds.Around([.. moved])),
+    ];
 }
