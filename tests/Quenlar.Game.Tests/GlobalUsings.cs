@@ -1,3 +1,4 @@
+global using MonetizationFramework.SoundManager;
 global using Quenlar.Engine;
 global using Quenlar.Engine.Content;
 global using Quenlar.Engine.Mathematics;
@@ -11,3 +12,4 @@ global using Quenlar.Game.Framework.Pools;
 global using Quenlar.Game.Framework.Singletons;
 global using Quenlar.Game.Framework.Timing;
 global using Asset = Quenlar.Engine.Content.Asset;
+global using Quenlar.Engine.Storage;
