@@ -7,7 +7,7 @@ public interface IUiModels
     Matrix4x4? WorldViewProjection { get; }
 
     /// <summary>Draws the meshes and particles under an object, which stands in UI space, over the picture so far.</summary>
-    void DrawInScreen(SceneObject root, Rect clipPixels);
+    void DrawInScreen(SceneObject root, Rect clipPixels, float alpha);
 
     /// <summary>Draws a template into a new square texture with premultiplied alpha, which the painter then owns.</summary>
     uint RenderIcon(SceneObject template, int size, Vector3 euler, float zoom);

@@ -82,7 +82,7 @@ public sealed class UiPainter : IDisposable
         if (item.Graphic is UiModel)
         {
             _context.Flush();
-            models?.DrawInScreen(item.Graphic.Object, clip);
+            models?.DrawInScreen(item.Graphic.Object, clip, item.Alpha);
             _context.ResetContext();
             return;
         }
