@@ -50,7 +50,7 @@ public sealed class MeshBuilder
         Add(box, centre, surface);
     }
 
-    /// <summary>A single convex face, seen from where its corners run clockwise. It encloses nothing, so it suits floors but not cuts.</summary>
+    /// <summary>A single convex face, seen from where its corners run clockwise. It suits floors, but a cut cannot cap it.</summary>
     public void AddFace(in Surface surface, params ReadOnlySpan<Vector3> corners)
     {
         var first = _vertices.Count;

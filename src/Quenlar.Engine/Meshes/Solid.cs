@@ -1,6 +1,6 @@
 namespace Quenlar.Engine.Meshes;
 
-/// <summary>A closed surface stretched over a stack of rings, not yet placed or coloured. <see cref="Solids"/> makes the usual ones.</summary>
+/// <summary>A closed surface stretched over a stack of rings, not yet placed or coloured. See <see cref="Solids"/>.</summary>
 public sealed class Solid
 {
     /// <summary>Faces that meet at up to 56 degrees shade as one, which takes in the corners of a bevel but not a hexagon.</summary>
@@ -54,7 +54,8 @@ public sealed class Solid
     public Solid Deformed(Func<Vector3, Vector3> move) => new(this, move);
 
     /// <summary>White triangles. The V coordinate runs from 0 at the first ring to 1 at the last.</summary>
-    internal (MeshVertex[] Vertices, int[] Triangles) Shaded(bool flat) => flat ? _faceted ??= Shade(0.9999f) : _smooth ??= Shade(SmoothCosine);
+    internal (MeshVertex[] Vertices, int[] Triangles) Shaded(bool flat) =>
+        flat ? _faceted ??= Shade(0.9999f) : _smooth ??= Shade(SmoothCosine);
 
     private int[][] Weld(IReadOnlyList<Vector3[]> rings)
     {

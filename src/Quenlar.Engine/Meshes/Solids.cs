@@ -39,7 +39,8 @@ public static class Solids
     public static Solid Capsule(float bottomRadius, float topRadius, float length, int sides)
     {
         var slope = length > 0 ? MathF.Asin(Math.Clamp((bottomRadius - topRadius) / length, -0.95f, 0.95f)) : 0;
-        return Lathe([.. Arc(bottomRadius, -length / 2, -QuarterTurn, slope, sides), .. Arc(topRadius, length / 2, slope, QuarterTurn, sides)], sides);
+        var bottom = Arc(bottomRadius, -length / 2, -QuarterTurn, slope, sides);
+        return Lathe([.. bottom, .. Arc(topRadius, length / 2, slope, QuarterTurn, sides)], sides);
     }
 
     public static Solid Cylinder(float bottomRadius, float topRadius, float height, int sides, Bevel bevel = default)
@@ -62,11 +63,12 @@ public static class Solids
         return new Solid([.. rings], isLoop);
     }
 
-    /// <summary>Spins (radius, y) points about Y. The ends are capped, unless the profile returns to its first point and so makes a ring.</summary>
+    /// <summary>Spins (radius, y) points about Y. The ends are capped, unless the profile returns to its first point.</summary>
     public static Solid Lathe(IReadOnlyList<Vector2> profile, int sides)
     {
         var isLoop = profile.Count > 3 && profile[0] == profile[^1];
-        var rings = profile.SkipLast(isLoop ? 1 : 0).Select(p => Circle(Vector3.UnitY * p.Y, Vector3.UnitX * p.X, Vector3.UnitZ * p.X, sides));
+        var rings = profile.SkipLast(isLoop ? 1 : 0)
+            .Select(p => Circle(Vector3.UnitY * p.Y, Vector3.UnitX * p.X, Vector3.UnitZ * p.X, sides));
         return new Solid([.. rings], isLoop);
     }
 

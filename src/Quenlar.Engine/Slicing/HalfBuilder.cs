@@ -81,7 +81,7 @@ internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
         }
     }
 
-    /// <summary>Follows the open edges, splitting off a rim whenever the walk meets itself. A dead end (an open mesh) gets no cap.</summary>
+    /// <summary>Follows the open edges, splitting off a rim whenever the walk meets itself. A dead end gets no cap.</summary>
     private List<List<int>> TraceRims()
     {
         var rims = new List<List<int>>();

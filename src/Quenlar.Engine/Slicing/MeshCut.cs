@@ -10,7 +10,7 @@ public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] 
     private const float Thickness = 1e-5f;
 
     public MeshCut(Mesh mesh, Plane plane, Color capColor)
-        : this(mesh.Vertices, mesh.Triangles, [.. Enumerable.Repeat(Matrix4x4.Identity, Math.Max(mesh.BoneNames.Length, 1))], plane, capColor)
+        : this(mesh.Vertices, mesh.Triangles, RigidSkin(mesh, Matrix4x4.Identity), plane, capColor)
     {
     }
 
@@ -78,6 +78,8 @@ public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] 
             return crossings[(under, over)];
         }
     }
+
+    internal static Matrix4x4[] RigidSkin(Mesh mesh, Matrix4x4 pose) => [.. Enumerable.Repeat(pose, Math.Max(mesh.BoneNames.Length, 1))];
 
     private PosedCorner Pose(MeshVertex vertex, Plane unit)
     {

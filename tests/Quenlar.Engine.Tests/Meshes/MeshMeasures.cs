@@ -10,7 +10,10 @@ internal static class MeshMeasures
     /// <summary>Whether every edge is met by one running the other way.</summary>
     public static bool IsClosed(this Mesh mesh)
     {
-        var edges = mesh.Faces().SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) }).CountBy(edge => edge).ToDictionary();
+        var edges = mesh.Faces()
+            .SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
+            .CountBy(edge => edge)
+            .ToDictionary();
         return edges.All(edge => edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1)) == edge.Value);
     }
 

@@ -34,7 +34,8 @@ internal sealed class Shape : IContentValue<Shape>
         }
         else
         {
-            var group = keys["group"] ?? throw keys.Mistake($"a shape needs one of: {string.Join(", ", SolidRecipe.Kinds)}, group, include");
+            var group = keys["group"]
+                ?? throw keys.Mistake($"a shape needs one of: {string.Join(", ", SolidRecipe.Kinds)}, group, include");
             _members = [Read(group)];
         }
 
@@ -67,11 +68,11 @@ internal sealed class Shape : IContentValue<Shape>
         foreach (var copy in _copies)
         {
             var placement = pose * copy.Placement * outer.Placement;
-            var context = new ShapeContext(placement, Paint(outer.Surface, copy.Number), outer.SwapsSides ^ copy.SwapsSides, outer.Depth + 1);
+            var surface = Paint(outer.Surface, copy.Number);
+            var context = new ShapeContext(placement, surface, outer.SwapsSides ^ copy.SwapsSides, outer.Depth + 1);
             if (_recipe is not null)
             {
-                var surface = context.Surface;
-                builder.Add(_recipe.Solid, _recipe.Frame * placement, surface with { Bone = context.Sided(surface.Bone), EndBone = context.Sided(surface.EndBone) });
+                builder.Add(_recipe.Solid, _recipe.Frame * placement, context.SidedSurface);
             }
 
             _included?.Shapes?.AddTo(builder, context);

@@ -5,8 +5,10 @@ internal readonly record struct ShapeContext(Matrix4x4 Placement, Surface Surfac
 {
     public static ShapeContext Outermost => new(Matrix4x4.Identity, Color.White);
 
-    /// <summary>The bone that carries this copy: in a mirror image, the one on the body's other side.</summary>
-    public string? Sided(string? bone) => bone is null || !SwapsSides ? bone
+    /// <summary>A mirror image is carried by the bones on the body's other side.</summary>
+    public Surface SidedSurface => Surface with { Bone = Sided(Surface.Bone), EndBone = Sided(Surface.EndBone) };
+
+    private string? Sided(string? bone) => bone is null || !SwapsSides ? bone
         : bone.Contains("Left") ? bone.Replace("Left", "Right")
         : bone.Replace("Right", "Left");
 }

@@ -30,7 +30,8 @@ internal readonly record struct ShapeCopy(Matrix4x4 Placement, int Number = 0, b
         var step = keys.Get<Vector3>("step") ?? throw keys.Mistake("'repeat' needs a 'step'");
         if (repeat.IsScalar)
         {
-            return [.. Enumerable.Range(0, keys.Count("repeat", 1)!.Value).Select(i => new ShapeCopy(Matrix4x4.CreateTranslation(step * i), i))];
+            var count = keys.Count("repeat", 1)!.Value;
+            return [.. Enumerable.Range(0, count).Select(i => new ShapeCopy(Matrix4x4.CreateTranslation(step * i), i))];
         }
 
         var counts = keys.List<int>("repeat", 3, 3);

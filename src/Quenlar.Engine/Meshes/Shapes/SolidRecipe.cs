@@ -19,7 +19,8 @@ internal sealed class SolidRecipe
         {
             var from = keys.Get<Vector3>("from") ?? Vector3.Zero;
             _span = from != to ? Vector3.Distance(from, to) : throw keys.Mistake("'from' and 'to' are the same point");
-            Frame = Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Vector3.UnitY, to - from)) * Matrix4x4.CreateTranslation((from + to) / 2);
+            Frame = Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Vector3.UnitY, to - from))
+                * Matrix4x4.CreateTranslation((from + to) / 2);
         }
 
         var make = Read(kind, keys);
@@ -119,7 +120,8 @@ internal sealed class SolidRecipe
 
     private Bevel Rounding(float radius) => new(radius, _sides is { } sides ? Math.Max(sides / 4, 2) : radius < 0.1f ? 2 : 3);
 
-    private Bevel ReadBevel(ShapeKeys keys) => keys.Get<float>("round") is { } radius ? Rounding(radius) : new(keys.Get<float>("bevel") ?? 0);
+    private Bevel ReadBevel(ShapeKeys keys) =>
+        keys.Get<float>("round") is { } radius ? Rounding(radius) : new(keys.Get<float>("bevel") ?? 0);
 
     private static float Length(ShapeKeys keys, string key) =>
         keys.Get<float>(key) is { } length and > 0 ? length : throw keys.Mistake($"this shape needs a '{key}' above 0");
