@@ -1,6 +1,6 @@
 namespace Quenlar.Engine.Tweening;
 
-/// <summary>A change spread over time. It starts when made, and runs on game time with <see cref="DefaultEase"/> unless told otherwise.</summary>
+/// <summary>A change spread over time. It starts when made: on game time and with the default ease, unless told otherwise.</summary>
 public abstract partial class Tween
 {
     public const Ease DefaultEase = Ease.OutQuad;

@@ -72,7 +72,8 @@ public sealed class MathematicsTests
         Assert.Equal(redAtAQuarter, Assets.Load<CurveAndGradient>("Shape")!.Gradient.Evaluate(0.25f).R, 1e-4f);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 
     public sealed class CurveAndGradient : Asset
     {

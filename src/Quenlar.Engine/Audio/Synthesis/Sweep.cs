@@ -26,7 +26,8 @@ public sealed class Sweep : IContentValue<Sweep>
     }
 
     private static float ReadOne(ContentValue value) =>
-        value.IsScalar && (Note.TryParsePitch(value.Text, out var number) || float.TryParse(value.Text, CultureInfo.InvariantCulture, out number))
+        value.IsScalar
+        && (Note.TryParsePitch(value.Text, out var number) || float.TryParse(value.Text, CultureInfo.InvariantCulture, out number))
         && number > 0 && float.IsFinite(number)
             ? number
             : throw value.Mistake("expected a number above 0 or a note such as C#4");

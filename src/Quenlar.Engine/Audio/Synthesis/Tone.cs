@@ -3,7 +3,7 @@ namespace Quenlar.Engine.Audio.Synthesis;
 /// <summary>A slow wobble: its rate in hertz and its depth.</summary>
 public readonly record struct Wobble(float Rate, float Depth);
 
-/// <summary>A second sine at a multiple of the pitch that bends the first, for bells and metal. It fades over its decay, if it has one.</summary>
+/// <summary>A second sine at a multiple of the pitch that bends the first, for bells and metal. With a decay, it fades.</summary>
 public readonly record struct Modulation(float Ratio, float Depth, float Decay);
 
 /// <summary>One layer of a sound: a wave, filters and an envelope. Times are seconds.</summary>

@@ -47,7 +47,8 @@ public sealed class AudioSourcePool : Component
         }
     }
 
-    public void ReleaseAllUnitsFor(ClipType type) => (type == ClipType.Sfx ? _sfxUnits : _trackUnits).ForEach(unit => unit.Stop(isSafe: true));
+    public void ReleaseAllUnitsFor(ClipType type) =>
+        (type == ClipType.Sfx ? _sfxUnits : _trackUnits).ForEach(unit => unit.Stop(isSafe: true));
 
     public void SetAudioMasterVolume(float volume) => SetMasterVolume(audioTrackMixer, volume);
 
