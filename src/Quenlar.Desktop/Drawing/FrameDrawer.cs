@@ -1,0 +1,107 @@
+using Quenlar.Desktop.Drawing.Gpu;
+using Quenlar.Desktop.Painting;
+using Quenlar.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Quenlar.Desktop.Drawing;
+
+/// <summary>Draws a whole frame: the world through each camera in turn, then the screens.</summary>
+public sealed class FrameDrawer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly ViewDrawer _views;
+    private readonly ShadowMap _shadows;
+    private readonly SmoothTarget _smooth;
+    private readonly ScreenModels _screenModels;
+    private readonly UiPainter _ui;
+    private readonly List<Camera> _cameras = [];
+
+    public FrameDrawer(GL gl, Func<string, nint> getProcAddress)
+    {
+        _gl = gl;
+        _views = new ViewDrawer(gl);
+        _shadows = new ShadowMap(gl);
+        _smooth = new SmoothTarget(gl);
+        _screenModels = new ScreenModels(gl, _views, _smooth);
+        _ui = new UiPainter(getProcAddress);
+    }
+
+    /// <param name="framebuffer">Of one sample to a pixel, with a depth buffer.</param>
+    public void Draw(Runtime runtime, uint framebuffer, int width, int height)
+    {
+        var pipeline = runtime.Get<Quality>().Pipeline;
+        ListCameras(runtime);
+        _gl.ResetState();
+
+        var isSmooth = pipeline.Samples > 1 && _cameras.Count > 0;
+        var target = isSmooth ? _smooth.Bind(width, height, pipeline.Samples) : framebuffer;
+        if (_cameras is not [{ ClearFlags: ClearFlags.Sky or ClearFlags.SolidColor }, ..])
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            _gl.ClearTo(Color.Black);
+        }
+
+        foreach (var camera in _cameras)
+        {
+            Draw(camera, pipeline, target, width, height);
+        }
+
+        if (isSmooth)
+        {
+            _smooth.ResolveTo(framebuffer);
+        }
+
+        _screenModels.BeginFrame(framebuffer, width, height, pipeline.Samples);
+        _ui.Paint(runtime, framebuffer, width, height, samples: 0, _screenModels);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _views.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _screenModels.Dispose();
+        _smooth.Dispose();
+        _shadows.Dispose();
+        _views.Dispose();
+    }
+
+    private void ListCameras(Runtime runtime)
+    {
+        _cameras.Clear();
+        foreach (var camera in runtime.Get<RenderScene>().Cameras)
+        {
+            if (!camera.ViewsScreens)
+            {
+                _cameras.Add(camera);
+            }
+        }
+
+        _cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+    }
+
+    private void Draw(Camera camera, PipelineSettings pipeline, uint target, int width, int height)
+    {
+        var view = View.Of(camera, (float)width / height);
+        view.LightAsWorld();
+        if (pipeline.ShadowSize > 0)
+        {
+            _views.DrawShadows(_shadows.Begin(ref view, pipeline), camera.CullingMask);
+        }
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (camera.ClearFlags is ClearFlags.Sky or ClearFlags.SolidColor)
+        {
+            _gl.ClearTo(camera.BackgroundColor.WithAlpha(1));
+        }
+        else if (camera.ClearFlags == ClearFlags.DepthOnly)
+        {
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        _views.Collect(view, camera.CullingMask, screenRoot: null);
+        _views.DrawCollected(view, camera.ClearFlags == ClearFlags.Sky ? RenderSettings.Current.Sky : null);
+    }
+}

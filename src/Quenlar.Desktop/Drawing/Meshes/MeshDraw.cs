@@ -1,0 +1,24 @@
+using Quenlar.Desktop.Drawing.Gpu;
+using Quenlar.Engine.Rendering;
+
+namespace Quenlar.Desktop.Drawing.Meshes;
+
+/// <summary>One mesh, posed and coloured, ready to be drawn in any pass.</summary>
+internal class MeshDraw
+{
+    public GpuMesh Mesh { get; set; } = null!;
+    public Material Material { get; set; } = null!;
+    public Color Tint { get; set; } = Color.White;
+    public Matrix4x4 World { get; set; } = Matrix4x4.Identity;
+    public Bounds Bounds { get; set; }
+
+    /// <summary>Three rows for each bone; empty for a rigid mesh.</summary>
+    public Vector4[] BoneRows { get; protected set; } = [];
+
+    /// <summary>The parts of a merged mesh that are in view.</summary>
+    public IndexRanges? Ranges { get; protected init; }
+
+    public Color Color => Material.Color * Tint;
+    public bool IsSolid => Material.Blend == BlendMode.Opaque && Color.A >= 1 && Material.Shader != ShaderKind.Cone;
+    public bool IsBackdrop => Material.Shader is ShaderKind.Water or ShaderKind.Lava or ShaderKind.Clouds;
+}

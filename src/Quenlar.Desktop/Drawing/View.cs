@@ -1,0 +1,93 @@
+using Quenlar.Desktop.Drawing.Gpu;
+using Quenlar.Engine.Rendering;
+
+namespace Quenlar.Desktop.Drawing;
+
+/// <summary>A point of view and the light it sees things in.</summary>
+internal struct View
+{
+    private const float OutlineReferenceHeight = 1920;
+
+    /// <summary>Our projections give depth from 0 to 1; OpenGL wants it from -1.</summary>
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    public ViewUniforms Uniforms;
+    public ShaderFeatures Features;
+
+    public View(Vector3 position, Quaternion rotation, in Matrix4x4 projection)
+    {
+        Position = position;
+        Forward = rotation.Rotate(Vector3.UnitZ);
+        ViewProjection = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        Frustum = new Frustum(ViewProjection);
+        IsPerspective = projection.M34 != 0;
+        Uniforms = new ViewUniforms
+        {
+            ViewProjection = ViewProjection * ToGlDepth,
+            Eye = IsPerspective ? new Vector4(position, 1) : new Vector4(-Forward, 0),
+            DepthPlane = new Vector4(Forward, -Vector3.Dot(Forward, position)),
+            Right = rotation.Rotate(Vector3.UnitX),
+            Up = rotation.Rotate(Vector3.UnitY),
+            OutlineUnit = 2 / projection.M22 / OutlineReferenceHeight,
+            Time = (float)Time.GameTime,
+            Aspect = projection.M22 / projection.M11,
+            TanHalfView = IsPerspective ? 1 / projection.M22 : 0.5f,
+        };
+    }
+
+    public Vector3 Position { get; }
+    public Vector3 Forward { get; }
+    public bool IsPerspective { get; }
+    public Matrix4x4 ViewProjection { get; }
+    public Frustum Frustum { get; }
+    public readonly Vector3 Right => Uniforms.Right;
+    public readonly Vector3 Up => Uniforms.Up;
+
+    public static View Of(Camera camera, float aspect) => new(camera.Transform.Position, camera.Transform.Rotation, camera.Projection(aspect));
+
+    public readonly float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    public readonly Vector3 TowardEye(Vector3 point) => IsPerspective ? (Position - point).Normalized() : -Forward;
+
+    /// <summary>The scene's sun, ambient colour and fog.</summary>
+    public void LightAsWorld()
+    {
+        Sun? sun = null;
+        foreach (var candidate in RenderScene.Current.Suns)
+        {
+            sun = candidate;
+        }
+
+        Uniforms.ToSun = -(sun?.Transform.Forward ?? Sun.DaylightDirection);
+        Uniforms.SunColor = (sun is null ? Sun.Daylight : sun.Color * sun.Intensity).ToVector3();
+        Uniforms.Ambient = RenderSettings.Current.Ambient.ToVector3();
+        Uniforms.Grounding = 0.2f;
+        if (RenderSettings.Current.Fog is { IsFog: true } fog)
+        {
+            Features |= ShaderFeatures.Fog;
+            Uniforms.FogColor = fog.Color.ToVector3();
+            Uniforms.FogLaw = LawOf(fog);
+        }
+    }
+
+    /// <summary>A bright light from over the viewer's left shoulder, the same in every location.</summary>
+    public void LightAsStudio()
+    {
+        Uniforms.ToSun = Vector3.Normalize(Up * 0.62f - Right * 0.48f - Forward * 0.62f);
+        Uniforms.SunColor = Sun.Daylight.ToVector3();
+        Uniforms.Ambient = new Vector3(0.66f, 0.68f, 0.84f);
+    }
+
+    /// <summary>The factors of clearness(), in Common.glsl.</summary>
+    private static Vector4 LawOf(FogConfiguration fog)
+    {
+        const float Log2OfE = 1.442695f;
+        var span = Math.Max(fog.End - fog.Start, 0.001f);
+        return fog.Mode switch
+        {
+            FogMode.Exponential => new Vector4(fog.Density * Log2OfE, 0, 0, 1),
+            FogMode.ExponentialSquared => new Vector4(0, fog.Density * fog.Density * Log2OfE, 0, 1),
+            _ => new Vector4(0, 0, -1 / span, fog.End / span),
+        };
+    }
+}
