@@ -3,7 +3,7 @@ using Quenlar.Engine.Physics.Solving;
 
 namespace Quenlar.Engine.Physics;
 
-/// <summary>Pins its object's body to another body or to the world. Bodies joined into one assembly never collide with each other.</summary>
+/// <summary>Pins its object's body to another body or to the world. Bodies joined into one assembly do not collide.</summary>
 public abstract class Joint : Component
 {
     [Data(Main = true)] private Rigidbody? _connectedBody;

@@ -102,13 +102,15 @@ public sealed class Rigidbody : Component
     /// <summary>True once a dynamic body has come to rest, and for every body that the simulation does not move.</summary>
     public bool IsSleeping => !IsDynamic || _proxy is { IsAsleep: true };
 
-    internal bool IsDynamic => !_isKinematic && _frozen != FrozenAxes.All && IsActiveAndEnabled;
+    internal bool IsDynamic => TakesPushes && IsActiveAndEnabled;
 
     internal BodyProxy Proxy => _proxy ??= new BodyProxy(this, PhysicsSystem.Current.Solver);
 
+    private bool TakesPushes => !_isKinematic && _frozen != FrozenAxes.All;
+
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (!Accepts(force, "force") || _isKinematic)
+        if (!Accepts(force, "force") || !TakesPushes)
         {
             return;
         }
@@ -125,7 +127,7 @@ public sealed class Rigidbody : Component
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        if (!Accepts(torque, "torque") || _isKinematic)
+        if (!Accepts(torque, "torque") || !TakesPushes)
         {
             return;
         }

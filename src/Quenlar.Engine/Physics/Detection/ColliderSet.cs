@@ -42,7 +42,7 @@ internal sealed class ColliderSet(int[] layerMatrix)
         }
     }
 
-    /// <summary>Takes in new and altered colliders. This waits for the first need, by which time a spawned object has been put in place.</summary>
+    /// <summary>Takes in new and altered colliders on first need, by which time a spawned object has been put in place.</summary>
     public void Flush()
     {
         if (_invalid.Count == 0)

@@ -61,7 +61,9 @@ internal readonly record struct ConvexShape(Vector3 Extents, float Radius, Vecto
     {
         if (Hull == null)
         {
-            return Radius == 0 ? RaycastBox(origin, direction, out distance, out normal) : RaycastCapsule(origin, direction, out distance, out normal);
+            return Radius == 0
+                ? RaycastBox(origin, direction, out distance, out normal)
+                : RaycastCapsule(origin, direction, out distance, out normal);
         }
 
         var isHit = NarrowPhase.RayCast(this, origin, direction, out distance, out var surface);

@@ -22,7 +22,8 @@ internal readonly record struct PlacedShape(ConvexShape Shape, Vector3 Position,
     /// <summary>Tells whether the shapes touched on a move that ended here, and after which fraction of it.</summary>
     public bool MetOnTheWay(in PlacedShape other, Vector3 move, out float fraction) =>
         NarrowPhase.Sweep(
-            Shape, other.Shape, Rotation, other.Rotation, Position - move, other.Position, move, Vector3.Zero, out _, out _, out _, out fraction)
+            Shape, other.Shape, Rotation, other.Rotation, Position - move, other.Position, move, Vector3.Zero,
+            out _, out _, out _, out fraction)
         && fraction <= 1;
 
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

@@ -23,7 +23,8 @@ internal ref struct RaySearch(Vector3 origin, Vector3 direction, float reach, bo
     public readonly bool Crosses(in WorldBox box)
     {
         var (low, high) = ((box.Min - Origin) * Inverse, (box.Max - Origin) * Inverse);
-        return float.MaxNative(0, Vector3.MinNative(low, high).Largest()) <= float.MinNative(Reach, Vector3.MaxNative(low, high).Smallest());
+        var entry = float.MaxNative(0, Vector3.MinNative(low, high).Largest());
+        return entry <= float.MinNative(Reach, Vector3.MaxNative(low, high).Smallest());
     }
 
     public void Test(ColliderProxy collider)

@@ -33,16 +33,21 @@ internal sealed class ContactFilter(World world, ContactTracker tracker) : IBroa
             arbiter.Handle.Data.Friction = MathF.Abs(normal.Y) < WallSlope ? 0 : MathF.Max(a.RigidBody.Friction, b.RigidBody.Friction);
         }
 
-        var allowed = ContactData.Contact.AllowedPenetration + (MathF.Min(DepenetrationOf(a), DepenetrationOf(b)) * Step);
+        var speed = MathF.Min(DepenetrationOf(a), DepenetrationOf(b));
+        var allowed = ContactData.Contact.AllowedPenetration + (speed * Step / ContactData.Contact.BiasFactor);
         if (penetration <= allowed)
         {
             return true;
         }
 
-        // The solver undoes whatever depth it is given within a step or two, so it is given only this step's share.
+        // The solver pushes in proportion to the depth, so it is told of no more depth than gives the allowed speed.
         var middle = (pointA + pointB) * 0.5f;
         var half = normal * (allowed / 2);
         world.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, middle + half, middle - half, normal);
+
+        // Creeping out shows as no speed at all, so the bodies would fall asleep half buried.
+        a.RigidBody.SetActivationState(true);
+        b.RigidBody.SetActivationState(true);
         return false;
     }
 

@@ -9,6 +9,11 @@ internal sealed class Obstacles(World world, ColliderGrid grid)
 {
     private const float Margin = 0.1f;
 
+    // An obstacle that went further in one step was put there, and must not fling away what it finds.
+    private const float MaxMove = 1;
+
+    private readonly List<SolverShape> _moving = [];
+
     public void GatherAround(BodyProxy body, float step)
     {
         // The collider stands at the interpolated pose, up to a step behind the body.
@@ -24,22 +29,23 @@ internal sealed class Obstacles(World world, ColliderGrid grid)
             {
                 if (other.Solid == null && IsObstacleTo(collider, other))
                 {
-                    Place(other);
+                    Place(other, other.Placed.Position, other.Placed.Rotation);
                 }
             }
         }
     }
 
     /// <summary>Takes a moved obstacle along and wakes what it may push, or takes it back if nothing is near.</summary>
-    public void Follow(ColliderProxy obstacle)
+    public void Follow(ColliderProxy obstacle, float step)
     {
-        var isNeeded = false;
+        var (isNeeded, hasPassenger) = (false, false);
         foreach (var other in grid.Near(obstacle.Box.Grown(Margin), obstacle.MetLayers))
         {
             if (other.IsSimulated && other.Meets(obstacle))
             {
                 isNeeded = true;
-                other.Body!.Simulated!.Wake();
+                hasPassenger |= other.Body!.Track.WasCarried;
+                other.Body.Simulated!.Wake();
             }
         }
 
@@ -48,10 +54,32 @@ internal sealed class Obstacles(World world, ColliderGrid grid)
             obstacle.Solid?.Withdraw();
         }
 
-        if (isNeeded)
+        if (!isNeeded)
         {
-            Place(obstacle);
+            return;
         }
+
+        // A passenger has been taken along by its parent already; pushing it too would move it twice.
+        var start = obstacle.SweepStart ?? obstacle.Placed.Position;
+        if (hasPassenger || Vector3.Distance(start, obstacle.Placed.Position) > MaxMove)
+        {
+            Place(obstacle, obstacle.Placed.Position, obstacle.Placed.Rotation);
+        }
+        else
+        {
+            Move(obstacle, start, step);
+        }
+    }
+
+    public void StopMoving()
+    {
+        foreach (var shape in _moving)
+        {
+            shape.RigidBody.Velocity = shape.RigidBody.AngularVelocity = Vector3.Zero;
+            Place(shape.Collider, shape.Collider.Placed.Position, shape.Collider.Placed.Rotation);
+        }
+
+        _moving.Clear();
     }
 
     /// <summary>Puts a body that flew through an obstacle back at its surface, where the next step finds the contact.</summary>
@@ -88,11 +116,29 @@ internal sealed class Obstacles(World world, ColliderGrid grid)
     private static bool IsObstacleTo(ColliderProxy collider, ColliderProxy other) =>
         !other.IsTrigger && !other.IsSimulated && collider.Meets(other);
 
-    private void Place(ColliderProxy obstacle)
+    private void Move(ColliderProxy obstacle, Vector3 start, float step)
     {
+        var rotation = obstacle.Solid is { } solid ? (Quaternion)solid.RigidBody.Orientation : obstacle.Placed.Rotation;
+        var turn = obstacle.Placed.Rotation * Quaternion.Conjugate(rotation);
+        Place(obstacle, start, rotation);
+
+        var body = obstacle.Solid!.RigidBody;
+        body.MotionType = MotionType.Kinematic;
+        body.Velocity = (obstacle.Placed.Position - start) / step;
+        body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / step, turn.W);
+        _moving.Add(obstacle.Solid);
+    }
+
+    private void Place(ColliderProxy obstacle, Vector3 position, Quaternion rotation)
+    {
+        // Setting a pose makes the solver forget the body's contacts.
         var body = obstacle.Solid?.RigidBody ?? world.CreateRigidBody();
-        body.Position = obstacle.Placed.Position;
-        body.Orientation = Quaternion.Normalize(obstacle.Placed.Rotation);
+        if (Vector3.DistanceSquared(body.Position, position) > 1e-8f || !rotation.IsCloseTo(body.Orientation))
+        {
+            body.Position = position;
+            body.Orientation = Quaternion.Normalize(rotation);
+        }
+
         if (obstacle.Solid == null)
         {
             body.MotionType = MotionType.Static;

@@ -23,6 +23,9 @@ internal sealed class PoseTrack(Transform transform)
     /// <summary>Set when the game has moved the body, until the solver has been told.</summary>
     public bool WasDisplaced { get; set; }
 
+    /// <summary>Set when a parent has taken the body along, until the end of the next step.</summary>
+    public bool WasCarried { get; private set; }
+
     public void Reset()
     {
         Position = _previousPosition = transform.Position;
@@ -34,6 +37,7 @@ internal sealed class PoseTrack(Transform transform)
     {
         (_previousPosition, _previousRotation) = (Position, Rotation);
         (Position, Rotation) = (position, rotation);
+        WasCarried = false;
         _isAtRest &= position == _previousPosition && rotation == _previousRotation;
     }
 
@@ -48,9 +52,9 @@ internal sealed class PoseTrack(Transform transform)
         if (shift.LengthSquared() > Tolerance * Tolerance)
         {
             // Carried by its parent, the body keeps its own motion; put somewhere, it is simply there.
-            var wasCarried = transform.Parent != _shownParent || transform.LocalPosition == _shownLocalPosition;
-            Position = wasCarried ? Position + shift : transform.Position;
-            _previousPosition = wasCarried ? _previousPosition + shift : Position;
+            WasCarried = transform.Parent != _shownParent || transform.LocalPosition == _shownLocalPosition;
+            Position = WasCarried ? Position + shift : transform.Position;
+            _previousPosition = WasCarried ? _previousPosition + shift : Position;
             _shownPosition = transform.Position;
             WasDisplaced = true;
         }
@@ -83,5 +87,6 @@ internal sealed class PoseTrack(Transform transform)
         NoteVersion();
     }
 
-    private void NoteVersion() => (_shownLocalPosition, _shownParent, _shownVersion) = (transform.LocalPosition, transform.Parent, transform.Version);
+    private void NoteVersion() =>
+        (_shownLocalPosition, _shownParent, _shownVersion) = (transform.LocalPosition, transform.Parent, transform.Version);
 }

@@ -90,8 +90,10 @@ internal sealed class SimulatedBody(BodyProxy proxy, RigidBody body)
         if (!IsAsleep)
         {
             Start = Body.Position;
-            Body.Velocity = Vectors.ClampLength(owner.Velocity, MaxSpeed);
-            Body.AngularVelocity = Vectors.ClampLength(owner.AngularVelocity, MaxSpin);
+
+            // Written past the setters, which would keep the body from ever falling asleep.
+            Body.Data.Velocity = Vectors.ClampLength(owner.Velocity, MaxSpeed);
+            Body.Data.AngularVelocity = Vectors.ClampLength(owner.AngularVelocity, MaxSpin);
             Body.Damping = (Fading(owner.Drag, step), Fading(owner.AngularDrag, step));
         }
     }
@@ -116,7 +118,7 @@ internal sealed class SimulatedBody(BodyProxy proxy, RigidBody body)
             return;
         }
 
-        var rotation = proxy.Owner.Frozen.HasFlag(FrozenAxes.Rotation) ? track.Rotation : (Quaternion)Body.Orientation;
+        var rotation = (~proxy.Owner.Frozen & FrozenAxes.Rotation) == 0 ? track.Rotation : (Quaternion)Body.Orientation;
         var position = (Vector3)Body.Position - Vector3.Transform(_centreOfMass, rotation);
         if (!(position + (Vector3)Body.Velocity + (Vector3)Body.AngularVelocity).IsFinite())
         {

@@ -67,6 +67,7 @@ internal sealed class Solver : IDisposable
             _world.Step(step, multiThread: false);
         }
 
+        _obstacles.StopMoving();
         CollectResults();
     }
 
@@ -92,7 +93,7 @@ internal sealed class Solver : IDisposable
             }
         }
 
-        if (_invalid.Exists(static body => body.Simulated != null || body.Owner.IsDynamic))
+        if (_invalid.Count > 0)
         {
             Joints.ReleaseOutdated();
         }
@@ -128,7 +129,7 @@ internal sealed class Solver : IDisposable
         {
             if (collider is { Serial: not 0, MetLayers: not 0, IsTrigger: false, IsSimulated: false })
             {
-                _obstacles.Follow(collider);
+                _obstacles.Follow(collider, step);
             }
         }
 

@@ -5,7 +5,7 @@ using Quenlar.Engine.Physics.Detection;
 
 namespace Quenlar.Engine.Physics.Solving;
 
-/// <summary>A collider as the solver sees it: a part of a simulated body, or an obstacle with a static body of its own.</summary>
+/// <summary>A collider as the solver sees it: a part of a simulated body, or an obstacle with a body of its own.</summary>
 internal sealed class SolverShape : RigidBodyShape
 {
     private SolverShape(ColliderProxy collider, in PlacedShape local)
@@ -19,7 +19,7 @@ internal sealed class SolverShape : RigidBodyShape
     /// <summary>Seen from the body's centre of mass.</summary>
     public PlacedShape Local { get; }
 
-    public bool IsObstacle => RigidBody.MotionType == MotionType.Static;
+    public bool IsObstacle => RigidBody.MotionType != MotionType.Dynamic;
 
     public static void Attach(ColliderProxy collider, RigidBody body, in PlacedShape local)
     {
