@@ -1,0 +1,83 @@
+namespace Quenlar.ResourcesFramework;
+
+/// <summary>A change of a balance.</summary>
+public readonly record struct CurrencyUpdateData(int newBalance, int oldBalance);
+
+/// <summary>A saved balance. Only <see cref="TrySpend"/> keeps it from going below zero.</summary>
+public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : CurrencyHandler<U>
+{
+    /// <summary>The first letter is Cyrillic, and must stay so for existing saves to be found.</summary>
+    public const string SaveFilePath = "СurrenciesData.es3";
+
+    [Data] private CurrencyDataSO? _currencyData;
+
+    private int _balance;
+    private bool _canRefreshBalance = true;
+
+    public event Action<CurrencyUpdateData>? UpdateBalance;
+
+    public int Balance => _balance;
+
+    public CurrencyDataSO? CurrencyData => _currencyData;
+
+    public abstract string SaveKey { get; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _canRefreshBalance = true;
+    }
+
+    public override void LoadData() => _balance = Saves.File(SaveFilePath).Load(SaveKey, _currencyData?.DefaultValue ?? 0);
+
+    public override void SaveData() => Saves.File(SaveFilePath).Save(SaveKey, _balance);
+
+    public bool IsEnoughCurrency(int needAmount) => Balance >= needAmount;
+
+    public override void AddResource(int addValue) => ChangeBalance(addValue);
+
+    public override void RemoveResource(int removeValue) => ChangeBalance(-(long)removeValue);
+
+    public bool TrySpend(int amount)
+    {
+        if (!IsEnoughCurrency(amount))
+        {
+            return false;
+        }
+
+        RemoveResource(amount);
+        return true;
+    }
+
+    /// <summary>Stops at the ends of the integer range.</summary>
+    public void ChangeBalance(long additionalValue)
+    {
+        var oldBalance = _balance;
+        _balance = int.CreateSaturating(oldBalance + additionalValue);
+        RefreshBalance(oldBalance);
+    }
+
+    /// <summary>For a reward whose arrival is shown later, by a flight to the counter.</summary>
+    public void CollectWithoutUpdateBalance(RewardSO reward)
+    {
+        _canRefreshBalance = false;
+        try
+        {
+            reward.Collect();
+        }
+        finally
+        {
+            _canRefreshBalance = true;
+        }
+    }
+
+    public void RefreshBalance() => RefreshBalance(Balance);
+
+    public void RefreshBalance(int oldBalance)
+    {
+        if (_canRefreshBalance)
+        {
+            UpdateBalance?.Invoke(new CurrencyUpdateData(_balance, oldBalance));
+        }
+    }
+}
