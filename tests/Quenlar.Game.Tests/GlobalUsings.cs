@@ -31,3 +31,5 @@ global using Quenlar.Game.Framework.Timing;
 global using Quenlar.Game.Framework.Utilities;
 global using Quenlar.ResourcesFramework.Demo;
 global using Quenlar.ResourcesFramework;
+global using Quenlar.Game.Framework.PlayerResources;
+global using Quenlar.Game.Framework.Statistics;

@@ -5,7 +5,7 @@ public record struct PhysicsSetupInfo(float FixedTimeStep, int DefaultSolverIter
 {
     public static PhysicsSetupInfo Optimized => new(0.03f, 3, 1);
 
-    public static PhysicsSetupInfo Default => new(0.02f, 6, 2);
+    public static PhysicsSetupInfo Default => new(0.02f, 6, 1);
 }
 
 /// <summary>Applies a <see cref="PhysicsSetupInfo"/>.</summary>
@@ -18,7 +18,7 @@ public static class PhysicsUtils
         info = new PhysicsSetupInfo(
             info.FixedTimeStep < 0 ? Time.PhysicsStep : info.FixedTimeStep,
             info.DefaultSolverIterations < 0 ? physics.SolverIterations : info.DefaultSolverIterations,
-            info.DefaultSolverVelocityIterations < 0 ? physics.VelocityIterations : info.DefaultSolverVelocityIterations);
-        (Time.PhysicsStep, physics.SolverIterations, physics.VelocityIterations) = info;
+            info.DefaultSolverVelocityIterations < 0 ? physics.SolverVelocityIterations : info.DefaultSolverVelocityIterations);
+        (Time.PhysicsStep, physics.SolverIterations, physics.SolverVelocityIterations) = info;
     }
 }

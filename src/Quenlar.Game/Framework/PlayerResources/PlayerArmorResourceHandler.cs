@@ -1,0 +1,18 @@
+namespace Quenlar.Game.Framework.PlayerResources;
+
+/// <summary>The hero's armour between levels.</summary>
+public sealed class PlayerArmorResourceHandler : PlayerVitalityResourceHandler<PlayerArmorResourceHandler>
+{
+    public override string SaveKey => "player_armor";
+
+    public override string SaveKeyDefault => "player_armor_default";
+
+    public override void Save(PlayerImplementation player)
+    {
+        var left = player.Character.CharacterVitalityController.Armors.Sum(armor => armor.CurrentValue);
+        CurrentValue = 0;
+        AddResource(left);
+    }
+
+    protected override float DefaultOf(HeroSkinInfo hero) => hero.DefaultArmor;
+}

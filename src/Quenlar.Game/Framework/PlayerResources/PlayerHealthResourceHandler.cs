@@ -1,0 +1,13 @@
+namespace Quenlar.Game.Framework.PlayerResources;
+
+/// <summary>The hero's health between levels.</summary>
+public sealed class PlayerHealthResourceHandler : PlayerVitalityResourceHandler<PlayerHealthResourceHandler>
+{
+    public override string SaveKey => "player_health";
+
+    public override string SaveKeyDefault => "player_health_default";
+
+    public override void Save(PlayerImplementation player) => CurrentValue = player.Character.CharacterVitalityController.Health.CurrentValue;
+
+    protected override float DefaultOf(HeroSkinInfo hero) => hero.DefaultHealth;
+}

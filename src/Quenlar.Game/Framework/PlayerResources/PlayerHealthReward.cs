@@ -1,0 +1,13 @@
+namespace Quenlar.Game.Framework.PlayerResources;
+
+/// <summary>More health, even beyond the hero's full amount.</summary>
+public sealed class PlayerHealthReward : PlayerResourceReward
+{
+    [Data] private float _count;
+
+    public override string RewardType => RewardTypes.PlayerHealth;
+
+    protected override string ResultText => string.Format(Texts.HealthPerkDescription, _count);
+
+    public override void Collect() => PlayerHealthResourceHandler.Instance.AddResource(_count);
+}

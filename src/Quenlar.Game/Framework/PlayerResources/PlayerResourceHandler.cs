@@ -1,0 +1,46 @@
+namespace Quenlar.Game.Framework.PlayerResources;
+
+/// <summary>Something that the hero carries from level to level within a run.</summary>
+public abstract class PlayerResourceHandler<U, A> : ResourceHandler<U, A> where U : PlayerResourceHandler<U, A>
+{
+    /// <summary>Raised after every addition, removal and reset.</summary>
+    public event Action? OnRefresh;
+
+    public A CurrentValue { get; set; } = default!;
+
+    /// <summary>The value of a fresh run.</summary>
+    public A DefaultValue { get; set; } = default!;
+
+    public abstract string SaveKey { get; }
+
+    public abstract string SaveKeyDefault { get; }
+
+    protected static HeroSkinInfo? WornHero => HeroSkinResourceHandler.Instance.UsedSkinReward?.SkinInfo as HeroSkinInfo;
+
+    public override void LoadData()
+    {
+        if (!Saves.Default.Has(SaveKey))
+        {
+            ResetDefault();
+            return;
+        }
+
+        CurrentValue = Saves.Default.Load(SaveKey, CurrentValue);
+        DefaultValue = Saves.Default.Load(SaveKeyDefault, CurrentValue);
+    }
+
+    public override void SaveData()
+    {
+        Saves.Default.Save(SaveKey, CurrentValue);
+        Saves.Default.Save(SaveKeyDefault, DefaultValue);
+    }
+
+    public override void AddResource(A addData) => OnRefresh?.Invoke();
+
+    public override void RemoveResource(A removeData) => OnRefresh?.Invoke();
+
+    public virtual void ResetDefault() => OnRefresh?.Invoke();
+
+    /// <summary>Takes over what the hero has left at the end of a level.</summary>
+    public virtual void Save(PlayerImplementation player) { }
+}
