@@ -43,7 +43,7 @@ public sealed class Label : Graphic, IMeasurable
 
     public bool ShowsCaret { get; internal set; }
 
-    public Font? Font => _font ??= Assets.Load<Font>(Font.DefaultName);
+    public Font? Font => _font ?? Runtime.Current.Get<UiSystem>().DefaultFont;
 
     public TextLines Lines
     {
