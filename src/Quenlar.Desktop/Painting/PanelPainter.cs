@@ -37,7 +37,7 @@ internal sealed class PanelPainter(Brushes brushes)
         var face = edge;
         if (lip > 0)
         {
-            var darker = new Color(Darken(color.R), Darken(color.G) * 0.92f, Darken(color.B), color.A);
+            var darker = new Color(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
             canvas.DrawRoundRect(edge, edgeRadius, edgeRadius, brushes.Fill(darker));
             face.Bottom -= lip + image.Outline / 2;
         }
