@@ -88,7 +88,11 @@ public class ControlTests
     {
         using var ui = new UiFixture(
             "Menu: { UiRect: 200, Label: {}, Dropdown: { options: [Yard, Harbour], label: ., listTemplate: Choices } }",
-            ("Choices.prefab", "DropdownList: { option: Option }\nColumn: {}\nchildren: { Option: { UiRect: 100, Button: {}, Label: {} } }"));
+            ("Choices.prefab", """
+                DropdownList: { option: Option }
+                Column: {}
+                children: { Option: { UiRect: 100, Button: {}, Label: {} } }
+                """));
 
         ui.Tap("Menu");
         ui.Finger.Tap(ui.Root.GetInChildren<DropdownList>()!.GetAllInChildren<Button>().Last().Rect.ScreenCenter);
