@@ -28,7 +28,7 @@ internal sealed class Photographer(GL gl)
     {
         using var stage = new StageRuntime(Seed);
         var stager = Stager.For(name);
-        var (width, height) = Size ?? stager.Size;
+        var (width, height) = Size ?? stager.SizeOf(name);
         Display.Resize(width, height);
         stage.Runtime.DrawsDebug = ShowsDebugLines;
         using var target = new RenderTarget(gl, width, height);

@@ -94,7 +94,7 @@ internal sealed class ShotCommand : Command
 
     private static string StemOf(string output, string name, bool isOneOfSeveral)
     {
-        var fileName = name.Replace('/', '-');
+        var fileName = name.Replace('/', '-').Replace('.', '-');
         return output.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
             ? Path.ChangeExtension(output, null) + (isOneOfSeveral ? $"-{fileName}" : "")
             : Path.Combine(output, fileName);

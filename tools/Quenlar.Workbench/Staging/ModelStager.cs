@@ -7,11 +7,12 @@ namespace Quenlar.Workbench.Staging;
 /// <summary>Any template or mesh, seen through its own camera or else in the studio.</summary>
 internal sealed class ModelStager : Stager
 {
-    public override WindowSize Size => new(640, 640);
-
     public override float SettleTime => 0.25f;
 
     public override IEnumerable<string> Names() => ContentNames.With(".prefab").Concat(ContentNames.With(".mesh"));
+
+    public override WindowSize SizeOf(string name) =>
+        Assets.Load<SceneObject>(name)?.GetInChildren<Camera>(includeInactive: true) is null ? new(640, 640) : WindowSize.Default;
 
     public override bool Accepts(string name) => ContentNames.Has(name, ".prefab") || ContentNames.Has(name, ".mesh");
 

@@ -8,9 +8,9 @@ internal sealed class SpriteStager : Stager
 {
     private const float Margin = 80;
 
-    public override WindowSize Size => new(256, 256);
-
     public override float SettleTime => 0;
+
+    public override WindowSize SizeOf(string name) => new(256, 256);
 
     public override bool Accepts(string name) => ContentNames.Has(name, ".svg");
 

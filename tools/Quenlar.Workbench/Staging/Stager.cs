@@ -14,9 +14,6 @@ internal abstract class Stager
         new ModelStager(),
     ];
 
-    /// <summary>The picture's size unless one is asked for.</summary>
-    public virtual WindowSize Size => WindowSize.Default;
-
     /// <summary>The seconds until the subject has settled, when its picture is taken unless a time is asked for.</summary>
     public virtual float SettleTime => 1;
 
@@ -25,6 +22,9 @@ internal abstract class Stager
 
     /// <summary>The subjects of this kind that <c>--all</c> takes pictures of.</summary>
     public virtual IEnumerable<string> Names() => [];
+
+    /// <summary>The picture's size unless one is asked for.</summary>
+    public virtual WindowSize SizeOf(string name) => WindowSize.Default;
 
     public abstract bool Accepts(string name);
 

@@ -10,7 +10,7 @@ internal static class Studio
 {
     private const float FieldOfView = 28;
     private const float Margin = 1.18f;
-    private const float SunYawFromCamera = 48;
+    private const float SunYawFromCamera = 26;
 
     private static readonly Color Backdrop = new(0.74f, 0.84f, 0.93f, 1);
     private static readonly Color FloorColor = new(0.8f, 0.78f, 0.72f, 1);
