@@ -17,7 +17,7 @@ public static class CommonOptions
         {
             if (!WindowSize.TryParse(result.Tokens[0].Value, out var size))
             {
-                result.AddError($"--size takes a size such as {WindowSize.Default}, each side from {WindowSize.Smallest} to {WindowSize.Largest}.");
+                result.AddError($"--size takes WxH, each from {WindowSize.Smallest} to {WindowSize.Largest}.");
             }
 
             return size;

@@ -33,7 +33,7 @@ public sealed class DesktopHost
         using var signals = new QuitSignals();
         var content = ContentFolder.Locate();
         using var window = GlWindow.Open(Title, Size);
-        var log = new HostLog(SaveFolder);
+        var log = new HostLog(SaveFolder is null ? null : Directory.CreateDirectory(SaveFolder).FullName);
         using var runtime = new Runtime(new RuntimeOptions
         {
             Content = content,

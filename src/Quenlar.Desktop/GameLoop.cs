@@ -43,6 +43,10 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public void Run(QuitSignals signals)
     {
+        // The first frame compiles the shaders, which is not time that the game should see pass.
+        RunFrame();
+        _pacer.Restart();
+
         while (!_isClosed && !signals.Received && !_runtime.HasQuit)
         {
             if (IsAttended)

@@ -42,7 +42,8 @@ internal sealed class AdPainter : IDisposable
         var status = placard.HasEarnedReward ? "Reward earned!" : placard.IsVideo ? "Stay for your reward" : "Back in a moment";
         Write(canvas, status, Middle, 1160, 72, placard.HasEarnedReward ? Gold : SKColors.White);
         Write(canvas, "This is a placeholder for an ad.", Middle, 1280, 44, Mist);
-        Write(canvas, placard.IsVideo ? "Closing it early gives no reward." : "Close it whenever you like.", Middle, 1344, 44, Mist);
+        var hint = placard.IsVideo && !placard.HasEarnedReward ? "Closing it early gives no reward." : "Close it whenever you like.";
+        Write(canvas, hint, Middle, 1344, 44, Mist);
         PaintCloseButton(canvas);
     }
 

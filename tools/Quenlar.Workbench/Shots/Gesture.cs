@@ -4,7 +4,7 @@ using Quenlar.Engine.Platform;
 
 namespace Quenlar.Workbench.Shots;
 
-/// <summary>A scripted touch: <c>TIME:X,Y</c> taps, <c>TIME:X,Y:X,Y[:HOLD]</c> drags. Points are pixels from the picture's top left.</summary>
+/// <summary>A scripted touch: <c>TIME:X,Y</c> taps, <c>TIME:X,Y:X,Y[:HOLD]</c> drags. In pixels from the top left.</summary>
 internal sealed record Gesture(float Time, Vector2 From, Vector2? To = null, float HoldSeconds = 0)
 {
     private const int DragFrames = 10;

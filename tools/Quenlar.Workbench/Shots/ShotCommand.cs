@@ -7,8 +7,8 @@ namespace Quenlar.Workbench.Shots;
 /// <summary>Saves pictures of content, with no need for a display.</summary>
 internal sealed class ShotCommand : Command
 {
-    private readonly Argument<string[]> _names = new("NAME") { Description = "Scenes, templates, meshes or sprites, by their content names." };
-    private readonly Option<bool> _all = new("--all") { Description = "Every scene, template and mesh; with NAMEs, those that start so." };
+    private readonly Argument<string[]> _names = new("NAME") { Description = "Scenes, templates, meshes or sprites." };
+    private readonly Option<bool> _all = new("--all") { Description = "Every scene, template and mesh that starts with a NAME." };
     private readonly Option<WindowSize?> _size = CommonOptions.Size("The picture's size in pixels.");
     private readonly Option<int?> _seed = CommonOptions.Seed();
     private readonly Option<bool> _debugLines = new("--debug-lines") { Description = "Also draw the debug lines." };

@@ -9,7 +9,9 @@ internal sealed class ModelStager : Stager
 {
     public override float SettleTime => 0.25f;
 
-    public override IEnumerable<string> Names() => ContentNames.With(".prefab").Concat(ContentNames.With(".mesh"));
+    public override IEnumerable<string> Names() => ContentNames.With(".prefab")
+        .Where(name => Assets.Load<SceneObject>(name) is { } template && !Assets.IsPartial(template))
+        .Concat(ContentNames.With(".mesh"));
 
     public override WindowSize SizeOf(string name) =>
         Assets.Load<SceneObject>(name)?.GetInChildren<Camera>(includeInactive: true) is null ? new(640, 640) : WindowSize.Default;

@@ -75,6 +75,14 @@ internal static class Studio
         }
 
         distance /= viewpoint.Zoom;
+        Quality.Current.Pipeline = new PipelineSettings
+        {
+            ShadowSize = 2048,
+            SoftShadows = true,
+            ShadowDistance = distance + 3 * subject.Size.Length(),
+            Samples = 4,
+        };
+
         var holder = new SceneObject("StudioCamera");
         holder.Transform.SetPose(subject.Center - rotation.Rotate(Vector3.UnitZ) * distance, rotation);
         holder.Add<Camera>(camera =>
