@@ -1,3 +1,4 @@
+global using Quenlar.Desktop;
 global using Quenlar.Engine;
 global using Quenlar.Engine.Content;
 global using Quenlar.Engine.Mathematics;

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Quenlar.Workbench;
+using Quenlar.Workbench.Shots;
 
 var root = new RootCommand("The Quenlar workbench: checks, pictures and plays the game's content.");
 root.Add(new CheckCommand());
+root.Add(new ShotCommand());
+root.Add(new ShowCommand());
 return root.Parse(args).Invoke();

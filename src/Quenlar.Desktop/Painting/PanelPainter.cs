@@ -37,7 +37,7 @@ internal sealed class PanelPainter(Brushes brushes)
         var face = edge;
         if (lip > 0)
         {
-            var darker = new Color(color.R * color.R * 0.72f, color.G * 0.64f, color.B * 0.72f, color.A);
+            var darker = new Color(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
             canvas.DrawRoundRect(edge, edgeRadius, edgeRadius, brushes.Fill(darker));
             face.Bottom -= lip + image.Outline / 2;
         }
@@ -50,6 +50,9 @@ internal sealed class PanelPainter(Brushes brushes)
             canvas.DrawRoundRect(edge, edgeRadius, edgeRadius, brushes.Stroke(outline, image.Outline));
         }
     }
+
+    /// <summary>Weak channels lose more than strong ones, which keeps a shaded colour rich.</summary>
+    private static float Darken(float channel) => channel * (0.52f + 0.3f * channel);
 
     private void PaintFace(SKCanvas canvas, SKRect face, float radius, Color color, Color top)
     {

@@ -46,7 +46,8 @@ public sealed class Animator : Component, IChecked
 
     internal Rig Rig => _rig ??= new Rig(Transform);
 
-    private AnimatorParameters Parameters => _parameters ??= new AnimatorParameters(_controller?.Parameters ?? [], _controller?.TriggerCount ?? 0);
+    private AnimatorParameters Parameters =>
+        _parameters ??= new AnimatorParameters(_controller?.Parameters ?? [], _controller?.TriggerCount ?? 0);
 
     private LayerPlayer[] Layers => _layers ??= CreateLayers();
 
@@ -206,7 +207,8 @@ public sealed class Animator : Component, IChecked
     {
         if (!Parameters.Has(id))
         {
-            Log.Error($"The animator has no parameter {name ?? $"with the id {id}"}; it has: {string.Join(", ", Parameters.Names)}", Object);
+            var known = string.Join(", ", Parameters.Names);
+            Log.Error($"The animator has no parameter {name ?? $"with the id {id}"}; it has: {known}", Object);
         }
         else if (!float.IsFinite(value))
         {

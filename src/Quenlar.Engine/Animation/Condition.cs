@@ -24,8 +24,8 @@ internal sealed record Condition(Condition.Term[] Terms) : IContentValue<Conditi
     {
         [var name] => new Term(name, "!=", 0),
         ["not", var name] => new Term(name, "==", 0),
-        [var name, ("<" or ">" or "==" or "!=") and var sign, var number] when float.TryParse(number, CultureInfo.InvariantCulture, out var limit)
-            => new Term(name, sign, limit),
+        [var name, ("<" or ">" or "==" or "!=") and var sign, var number]
+            when float.TryParse(number, CultureInfo.InvariantCulture, out var limit) => new Term(name, sign, limit),
         _ => throw value.Mistake($"'{text}' is not a condition like 'Open', 'not Open' or 'Speed > 0.1'"),
     };
 

@@ -94,7 +94,7 @@ internal sealed class LayerPlayer
         rig.CloseLayer(Weight, _mask);
     }
 
-    /// <summary>Calls the behaviours and clip events that are due. They run after posing, so they may do anything to the animator.</summary>
+    /// <summary>Calls the behaviours and clip events that are due. Coming after the pose, they may change the animator.</summary>
     public void MakeCalls()
     {
         for (var i = 0; i < _calls.Count; i++)

@@ -30,7 +30,8 @@ internal static class MemberChannels
 
     // A property is preferred to its field, since its setter may have work to do.
     private static MemberInfo? FindMember(Component component, string name) =>
-        Lineage(component).Select(type => type.GetProperty(name, AnyMember)).FirstOrDefault(found => found is { CanRead: true, CanWrite: true })
+        Lineage(component).Select(type => type.GetProperty(name, AnyMember))
+            .FirstOrDefault(found => found is { CanRead: true, CanWrite: true })
         ?? (MemberInfo?)Lineage(component)
             .Select(type => type.GetField(name, AnyMember) ?? type.GetField("_" + name, AnyMember))
             .FirstOrDefault(found => found is { IsInitOnly: false });

@@ -14,7 +14,9 @@ internal readonly record struct StateMotion(AnimationClip? First, AnimationClip?
         var points = state.Points;
         if (points.Length < 2 || state.BlendId is not { } id)
         {
-            return points.Length == 0 ? new StateMotion(null, null, 0, 1) : new StateMotion(slots.ClipOf(points[0]), null, 0, points[0].Speed);
+            return points.Length == 0
+                ? new StateMotion(null, null, 0, 1)
+                : new StateMotion(slots.ClipOf(points[0]), null, 0, points[0].Speed);
         }
 
         var value = parameters[id];

@@ -149,5 +149,6 @@ internal sealed class WrittenTrack
 /// <summary>A clip's <c>tracks</c>.</summary>
 internal sealed record WrittenTracks(WrittenTrack[] Items) : IContentValue<WrittenTracks>
 {
-    public static WrittenTracks Read(ContentValue value) => new([.. value.Entries.Select(entry => new WrittenTrack(entry.Key, entry.Value))]);
+    public static WrittenTracks Read(ContentValue value) =>
+        new([.. value.Entries.Select(entry => new WrittenTrack(entry.Key, entry.Value))]);
 }

@@ -18,6 +18,9 @@ public static class Assets
     /// <summary>Forgets a file, so that its memory is freed once nothing refers to it. The next load reads it anew.</summary>
     public static void Release(string path) => ContentLoader.Current.Release(path);
 
+    /// <summary>Whether a template is marked as one that only runs as part of another.</summary>
+    public static bool IsPartial(SceneObject template) => ContentLoader.Current.Partials.Contains(template);
+
     /// <summary>The type of what a file holds, without loading it; null if it holds no content.</summary>
     public static Type? TypeOf(string path) => ContentLoader.Current.TypeOf(path);
 }

@@ -41,7 +41,8 @@ internal sealed class Crowd
                 var clearance = agent.Radius + other.Agent.Radius + Margin;
                 var offset = other.Position - position;
                 var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
-                if (other.Agent == agent || MathF.Abs(offset.Y) > 1 || MathF.Abs(aside) >= clearance || ahead < -clearance / 2 || ahead > LookAhead)
+                var isInLane = MathF.Abs(aside) < clearance && ahead >= -clearance / 2 && ahead <= LookAhead;
+                if (other.Agent == agent || !isInLane || MathF.Abs(offset.Y) > 1)
                 {
                     continue;
                 }

@@ -6,6 +6,7 @@ namespace Quenlar.Engine.Navigation;
 public sealed class NavAgent : Component
 {
     private const float ReplanInterval = 0.2f;
+    private const float MinProgress = 0.25f;
 
     // An object found further than this from where it was left has been put somewhere else, not nudged by physics.
     private const float TeleportDistance = 1;
@@ -146,8 +147,11 @@ public sealed class NavAgent : Component
             {
                 var heading = (corner - place.Position).Flat() / gap;
                 var steered = crowd.Steer(this, place.Position, heading, _path.Corners[^1]);
-                veered = steered != heading;
-                return place.Mesh.Slide(place, place.Position + steered * distance);
+                var next = place.Mesh.Slide(place, place.Position + steered * distance);
+
+                // A wall can turn a sidestep into a step back. Where there is no room to pass, squeeze by.
+                veered = steered != heading && gap - Planar.Distance(next.Position, corner) > distance * MinProgress;
+                return veered || steered == heading ? next : place.Mesh.Slide(place, place.Position + heading * distance);
             }
 
             place = place.Mesh.Slide(place, corner);

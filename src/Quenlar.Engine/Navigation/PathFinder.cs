@@ -8,13 +8,14 @@ internal sealed class PathFinder(NavMesh mesh)
     private readonly List<(Vector3 Left, Vector3 Right)> _gates = new(mesh.Triangles.Length + 1);
     private int _search;
 
-    /// <summary>Fills the path. The goal may be off the mesh: up to <see cref="Navigator.Reach"/>, its edge counts as getting there.</summary>
+    /// <summary>For a goal within <see cref="Navigator.Reach"/> of the mesh, getting to the edge completes the path.</summary>
     public void Find(NavPoint start, Vector3 goal, NavPath path)
     {
         var target = mesh.Nearest(goal) ?? start;
         var end = Search(start, target);
         path.Clear();
-        path.Status = end == target && Planar.Distance(end.Position, goal) <= Navigator.Reach ? NavPathStatus.Complete : NavPathStatus.Partial;
+        var arrives = end == target && Planar.Distance(end.Position, goal) <= Navigator.Reach;
+        path.Status = arrives ? NavPathStatus.Complete : NavPathStatus.Partial;
         ListGates(end);
         path.Add(start.Position);
         PullTaut(Inset(start), path);

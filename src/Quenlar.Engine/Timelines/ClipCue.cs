@@ -20,7 +20,8 @@ internal sealed class ClipCue
 
     public float FadeOut { get; set; }
 
-    public float WeightAt(float time) => time < Start ? 0 : Math.Min(Ramp(time - Start, Start > 0 ? Fade : 0), 1 - Ramp(time - End, FadeOut));
+    public float WeightAt(float time) =>
+        time < Start ? 0 : Math.Min(Ramp(time - Start, Start > 0 ? Fade : 0), 1 - Ramp(time - End, FadeOut));
 
     public float PhaseAt(float time) => Clip.PhaseAt((time - Start) * Speed / Clip.Length);
 

@@ -108,7 +108,9 @@ public sealed class InputField : Control
 
     private bool Accepts(char letter) => Kind == InputKind.Text
         ? !char.IsControl(letter) && !char.IsSurrogate(letter)
-        : char.IsAsciiDigit(letter) || (letter == '-' && _text == "") || (letter == '.' && Kind == InputKind.Decimal && !_text.Contains('.'));
+        : char.IsAsciiDigit(letter)
+            || (letter == '-' && _text == "")
+            || (letter == '.' && Kind == InputKind.Decimal && !_text.Contains('.'));
 
     private void OnScreenPressed(SceneObject? hit)
     {

@@ -43,7 +43,7 @@ public sealed class Label : Graphic, IMeasurable
 
     public bool ShowsCaret { get; internal set; }
 
-    public Font? Font => _font ??= Assets.Load<Font>(Font.DefaultName);
+    public Font? Font => _font ?? Runtime.Current.Get<UiSystem>().DefaultFont;
 
     public TextLines Lines
     {
@@ -64,7 +64,8 @@ public sealed class Label : Graphic, IMeasurable
     }
 
     /// <summary>The text is too large for the rectangle even at its smallest size.</summary>
-    public bool Overflows => Lines.Width * _fittedSize > Rect.Width + 1 || (_lines.Count > 1 && _lines.Height * _fittedSize > Rect.Height + 1);
+    public bool Overflows =>
+        Lines.Width * _fittedSize > Rect.Width + 1 || (_lines.Count > 1 && _lines.Height * _fittedSize > Rect.Height + 1);
 
     public float Measure(int axis)
     {

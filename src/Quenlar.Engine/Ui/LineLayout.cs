@@ -40,7 +40,8 @@ public abstract class LineLayout(int along) : LayoutGroup
         }
     }
 
-    private static float SizeOf(UiRect item, int axis) => item.ExtraSize[axis] > 0 ? item.ExtraSize[axis] : UiLayout.PreferredSize(item, axis);
+    private static float SizeOf(UiRect item, int axis) =>
+        item.ExtraSize[axis] > 0 ? item.ExtraSize[axis] : UiLayout.PreferredSize(item, axis);
 
     /// <summary>In a row that is too short it is the text that gives way.</summary>
     private float GrowthOf(UiRect item, bool isCramped) =>

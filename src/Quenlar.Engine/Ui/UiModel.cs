@@ -1,4 +1,4 @@
 namespace Quenlar.Engine.Ui;
 
-/// <summary>Draws the meshes and particles under it inside a screen, at its place in the draw order. Their units are reference units.</summary>
+/// <summary>Draws the meshes and particles under it inside a screen, at its place in the draw order.</summary>
 public sealed class UiModel : Graphic;

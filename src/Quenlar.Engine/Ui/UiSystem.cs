@@ -14,6 +14,8 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>The size of the screen in reference units.</summary>
     public Vector2 Size => UiSpace.Size;
 
+    internal Font? DefaultFont { get; } = Assets.Load<Font>(Font.DefaultName);
+
     internal Roster<LayoutDriver> Drivers { get; } = new();
 
     internal bool IsArranging { get; set; }

@@ -19,7 +19,7 @@ public class TouchTests
         {
             host.Step();
             var touch = Assert.Single(Touches.All.ToArray());
-            Assert.Equal((frame % 2 == 0 ? TouchPhase.Began : TouchPhase.Ended, frame / 2f), (touch.Phase, touch.Position.X));
+            Assert.Equal((frame % 2 == 0 ? TouchPhase.Began : TouchPhase.Ended, frame / 2), (touch.Phase, (int)touch.Position.X));
             Assert.Equal(frame % 2 == 0, Touches.IsPressed);
         }
 

@@ -67,7 +67,8 @@ public sealed class ParticleSystemTests
     [Fact]
     public void A_particle_steered_into_a_collider_ends_there()
     {
-        using var host = Host("burst: 2, lifetime: 9, endsOn: all", "children: { Goal: { at: [5, 0, 0], SphereCollider: { isTrigger: true } } }");
+        using var host = Host(
+            "burst: 2, lifetime: 9, endsOn: all", "children: { Goal: { at: [5, 0, 0], SphereCollider: { isTrigger: true } } }");
         var system = Spawn();
         var collisions = 0;
         system.Collided += () => collisions++;

@@ -9,6 +9,7 @@ internal sealed class Shape : IContentValue<Shape>
     private readonly SolidRecipe? _recipe;
     private readonly Shape[] _members = [];
     private readonly Mesh? _included;
+    private readonly string? _includedAt;
     private readonly Matrix4x4 _pose = Matrix4x4.Identity;
     private readonly bool _standsOnPoint;
     private readonly List<ShapeCopy> _copies = [new(Matrix4x4.Identity)];
@@ -31,6 +32,7 @@ internal sealed class Shape : IContentValue<Shape>
         else if (keys["include"] is { } include)
         {
             _included = include.As<Mesh>();
+            _includedAt = include.Location;
         }
         else
         {
@@ -59,9 +61,9 @@ internal sealed class Shape : IContentValue<Shape>
 
     public void AddTo(MeshBuilder builder, ShapeContext outer)
     {
-        if (outer.Depth > DeepestNesting)
+        if (_includedAt is not null && outer.Depth > DeepestNesting)
         {
-            throw new InvalidOperationException("A mesh includes itself.");
+            throw new ContentException(_includedAt, "the mesh includes itself");
         }
 
         var pose = _standsOnPoint ? Standing(_recipe!) : _pose;

@@ -82,7 +82,8 @@ internal sealed class NavBaker(float agentRadius, float agentHeight, float stepH
         var hull = Outlines.Hull(block.Points);
         var middle = hull.Centroid.Coordinate;
         var ground = _terraces.Find(terrace => terrace.Contains(middle))?.HeightAt(middle);
-        var isClear = block.Points.All(point => point.Y <= ground + stepHeight) || block.Points.All(point => point.Y >= ground + agentHeight);
+        var isClear = block.Points.All(point => point.Y <= ground + stepHeight)
+            || block.Points.All(point => point.Y >= ground + agentHeight);
         return isClear ? Outlines.Union([]) : Outlines.Grow(hull, agentRadius);
     }
 
@@ -106,7 +107,8 @@ internal sealed class NavBaker(float agentRadius, float agentHeight, float stepH
             var first = _triangles.Count;
             foreach (var triangle in new ConstrainedDelaunayTriangulator(face).GetTriangles())
             {
-                _triangles.Add(new NavTriangle(Lift(triangle.GetCoordinate(0)), Lift(triangle.GetCoordinate(1)), Lift(triangle.GetCoordinate(2))));
+                var (a, b, c) = (triangle.GetCoordinate(0), triangle.GetCoordinate(1), triangle.GetCoordinate(2));
+                _triangles.Add(new NavTriangle(Lift(a), Lift(b), Lift(c)));
             }
 
             foreach (var cut in cuts.Where(cut => SimplePointInAreaLocator.IsContained(sample.Coordinate, cut.Area)))

@@ -1,0 +1,77 @@
+using Quenlar.Desktop.Ads;
+using Quenlar.Desktop.Services;
+using Quenlar.Desktop.Sound;
+using Quenlar.Desktop.Windowing;
+using Quenlar.Engine.Platform;
+using Quenlar.Engine.Platform.Ads;
+using Quenlar.Engine.Platform.Analytics;
+using Quenlar.Engine.Storage;
+using Quenlar.Game;
+
+namespace Quenlar.Desktop;
+
+/// <summary>Puts a runtime together with a window, sound and this machine's services.</summary>
+public sealed class DesktopHost
+{
+    public static string DefaultSaveFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quenlar");
+
+    public string Title { get; init; } = "Quenlar";
+
+    public WindowSize? Size { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>Without one, nothing is written to disk.</summary>
+    public string? SaveFolder { get; init; }
+
+    /// <summary>Runs until the window is closed.</summary>
+    /// <param name="setUp">Fills the empty scene.</param>
+    /// <returns>The number of errors that were logged.</returns>
+    public int Run(Action setUp)
+    {
+        using var signals = new QuitSignals();
+        var content = ContentFolder.Locate();
+        using var window = GlWindow.Open(Title, Size);
+        var log = new HostLog(SaveFolder is null ? null : Directory.CreateDirectory(SaveFolder).FullName);
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Content = content,
+            Assemblies = [QuenlarGame.Assembly],
+            Seed = Seed,
+            SaveFolder = SaveFolder,
+            Clock = () => DateTimeOffset.Now,
+            LogSink = log.Write,
+        });
+        Saves.Open();
+
+        using var device = new DesktopDevice();
+        using var web = new HttpWebClient();
+        var ads = new StandInAds();
+        runtime.Provide<IDevice>(device);
+        runtime.Provide<IWebClient>(web);
+        runtime.Provide<IAdMediation>(ads);
+        ProvideAnalytics(runtime);
+
+        using var sound = SoundOutput.TryOpen(runtime);
+        using var loop = new GameLoop(window, Size ?? WindowSize.Default, runtime, ads);
+        setUp();
+        Log.Info($"Started with seed {Seed}.");
+        WindowIcon.Set(window);
+        window.Show();
+        loop.Run(signals);
+        return log.ErrorCount;
+    }
+
+    private void ProvideAnalytics(Runtime runtime)
+    {
+        runtime.Provide<IAttribution>(new LoggedAttribution());
+        runtime.Provide<ISocialNetwork>(new LoggedSocialNetwork());
+        if (SaveFolder is not null)
+        {
+            var metrics = new MetricsFile(SaveFolder);
+            runtime.Provide<IAppMetrics>(metrics);
+            runtime.AddPass(FramePhase.Flush, metrics.Flush);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.CommandLine;
+using Quenlar.Desktop.Windowing;
+using Quenlar.Workbench.Staging;
+
+namespace Quenlar.Workbench.Shots;
+
+/// <summary>Saves pictures of content, with no need for a display.</summary>
+internal sealed class ShotCommand : Command
+{
+    private readonly Argument<string[]> _names = new("NAME") { Description = "Scenes, templates, meshes or sprites." };
+    private readonly Option<bool> _all = new("--all") { Description = "Every scene, template and mesh that starts with a NAME." };
+    private readonly Option<WindowSize?> _size = CommonOptions.Size("The picture's size in pixels.");
+    private readonly Option<int?> _seed = CommonOptions.Seed();
+    private readonly Option<bool> _debugLines = new("--debug-lines") { Description = "Also draw the debug lines." };
+    private readonly ViewpointOptions _viewpoints;
+
+    private readonly Option<string> _out = new("--out")
+    {
+        Description = "A folder, or a .png file that gets a suffix for each of several pictures.",
+        HelpName = "PATH",
+        Required = true,
+    };
+
+    private readonly Option<float[]> _times = new("--at")
+    {
+        Description = "When to take the picture. Repeat it for a sequence.",
+        HelpName = "SECONDS",
+    };
+
+    private readonly Option<string[]> _touches = new("--touch")
+    {
+        Description = "TIME:X,Y taps; TIME:X,Y:X,Y[:HOLD] drags and holds. Seconds, and pixels from the picture's top left. Repeatable.",
+    };
+
+    public ShotCommand()
+        : base("shot", "Saves a level, screen, template, mesh or sprite as PNG.")
+    {
+        Add(_names);
+        foreach (var option in new Option[] { _all, _out, _times, _size, _touches, _seed, _debugLines })
+        {
+            Add(option);
+        }
+
+        _viewpoints = new ViewpointOptions(this);
+        SetAction(result => Failures.Report(() => Run(result)));
+    }
+
+    private int Run(ParseResult result)
+    {
+        var names = Names(result);
+        var viewpoints = _viewpoints.Read(result);
+        var times = result.GetValue(_times) ?? [];
+        if (!times.All(time => float.IsFinite(time) && time >= 0))
+        {
+            throw new HostException("--at takes a number of seconds from 0 up.");
+        }
+
+        using var window = GlWindow.OpenHidden();
+        var photographer = new Photographer(window.Gl)
+        {
+            Size = result.GetValue(_size),
+            Seed = result.GetValue(_seed) ?? 0,
+            Times = times,
+            Gestures = [.. (result.GetValue(_touches) ?? []).Select(Gesture.Parse)],
+            ShowsDebugLines = result.GetValue(_debugLines),
+        };
+
+        var output = result.GetRequiredValue(_out);
+        var failures = 0;
+        foreach (var name in names)
+        {
+            foreach (var viewpoint in viewpoints)
+            {
+                var stem = StemOf(output, name, names.Length > 1) + (viewpoints.Length > 1 ? $"-yaw{viewpoint.Yaw:000}" : "");
+                failures += Failures.Report(() => photographer.Shoot(name, viewpoint, stem) ? 0 : 1);
+            }
+        }
+
+        return failures > 0 ? 1 : 0;
+    }
+
+    private string[] Names(ParseResult result)
+    {
+        var names = result.GetValue(_names) ?? [];
+        if (result.GetValue(_all))
+        {
+            using var stage = new StageRuntime(seed: 0);
+            var all = Stager.All.SelectMany(stager => stager.Names()).Distinct().Order(StringComparer.Ordinal);
+            names = [.. all.Where(name => names.Length == 0 || names.Any(name.StartsWith))];
+        }
+
+        return names.Length > 0 ? names : throw new HostException("Nothing to take a picture of: give a NAME, or --all.");
+    }
+
+    private static string StemOf(string output, string name, bool isOneOfSeveral)
+    {
+        var fileName = name.Replace('/', '-').Replace('.', '-');
+        return output.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            ? Path.ChangeExtension(output, null) + (isOneOfSeveral ? $"-{fileName}" : "")
+            : Path.Combine(output, fileName);
+    }
+}

@@ -1,0 +1,26 @@
+using Quenlar.Desktop.Services;
+using Quenlar.Game;
+
+namespace Quenlar.Workbench.Staging;
+
+/// <summary>A fresh runtime on the game's content, with scripted services and saves in memory. It prints warnings and errors.</summary>
+internal sealed class StageRuntime : IDisposable
+{
+    private static readonly Lazy<ContentFolder> Content = new(ContentFolder.Locate);
+
+    private readonly HostLog _log = new(lowestShown: LogLevel.Warning);
+
+    public StageRuntime(int seed) => Runtime = new Runtime(new RuntimeOptions
+    {
+        Content = Content.Value,
+        Assemblies = [QuenlarGame.Assembly],
+        Seed = seed,
+        LogSink = _log.Write,
+    });
+
+    public Runtime Runtime { get; }
+
+    public int ErrorCount => _log.ErrorCount;
+
+    public void Dispose() => Runtime.Dispose();
+}
