@@ -32,3 +32,7 @@ global using Quenlar.ResourcesFramework.Demo;
 global using Quenlar.ResourcesFramework;
 global using Quenlar.Game.Framework.PlayerResources;
 global using Quenlar.Game.Framework.Statistics;
+global using Quenlar.Game.Meta.Skins;
+global using Quenlar.Game.Meta.Rewards;
+global using Quenlar.Game.Services.Analytics;
+global using Quenlar.Game.Services.DeepLinks;
