@@ -1,5 +1,6 @@
 uniform vec4 tint;
 uniform vec4 highlight;
+uniform vec4 mapping;
 uniform float cover;
 
 in vec3 world;
@@ -15,9 +16,11 @@ float metresToEdge(float value)
 
 void main()
 {
-    float inside = min(metresToEdge(1.0 - fan.z), min(metresToEdge(fan.w), metresToEdge(fan.z - fan.w)));
-    float reach = min(length(fan.xy), 1.0);
-    float rim = 1.0 - smoothstep(0.035, 0.075, inside);
+    float fromApex = length(fan.xy);
+    float toEnd = fromApex * (1.0 - fan.z) / max(fan.z, 1e-4);
+    float inside = min(toEnd, min(metresToEdge(fan.w), metresToEdge(fan.z - fan.w)));
+    float reach = min(fromApex * mapping.x, 1.0);
+    float rim = 1.0 - smoothstep(0.045, 0.085, inside);
     float alpha = mix(tint.a * (0.55 + 0.45 * reach * reach), highlight.a, rim);
     result = finish(mix(tint.rgb, highlight.rgb, rim), alpha, cover, world);
 }

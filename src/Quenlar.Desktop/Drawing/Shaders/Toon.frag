@@ -60,7 +60,7 @@ void main()
     color = mix(color, base * 1.08, glow);
 #ifdef SHINE
     vec3 shine = texture(picture, vec2(dot(n, viewRight), -dot(n, viewUp)) * 0.48 + 0.5).rgb;
-    color = mix(color, vec3(1.0), shine * (0.65 + 0.35 * edge));
+    color = mix(color, vec3(1.0), shine * (0.5 + 0.5 * edge));
 #endif
 
     result = finish(color, paint.a, cover, world);

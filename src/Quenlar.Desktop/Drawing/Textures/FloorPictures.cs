@@ -43,7 +43,7 @@ internal static class FloorPictures
 
     private static float Paving(Vector2 at)
     {
-        var (inside, cell) = Noise.Cells(at, TilesAcross + 1, 0.7f);
+        var (inside, _, cell) = Noise.Cells(at, TilesAcross + 1, 0.7f);
         return Jointed((cell - 0.5f) * 0.09f, inside * 0.3f, depth: 0.13f);
     }
 

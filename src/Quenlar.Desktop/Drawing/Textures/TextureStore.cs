@@ -21,9 +21,9 @@ internal sealed class TextureStore(GL gl) : IDisposable
 
     public GpuTexture White { get; } = GpuTexture.Paint(gl, 1, repeats: true, _ => Vector4.One);
 
-    /// <summary>What water, lava and clouds are made of: a cloud noise, the borders of cells, and another cloud noise.</summary>
+    /// <summary>What water, lava and clouds are made of: patches, the borders of cells, other patches, and billows.</summary>
     public GpuTexture Ripples => _ripples ??= GpuTexture.Paint(gl, TileSize, repeats: true, static at =>
-        new Vector4(Noise.Clouds(at, 20), Noise.Cells(at, 8, 0.85f).Inside, Noise.Clouds(at, 30), 1));
+        new Vector4(Noise.Clouds(at, 20), Noise.Cells(at, 8, 0.85f).Inside, Noise.Clouds(at, 30), Noise.Billows(at)));
 
     public GpuTexture Of(Sprite sprite) => _sprites.TryGetValue(sprite, out var known) ? known : _sprites[sprite] = Paint(sprite);
 
