@@ -1,6 +1,6 @@
 namespace Quenlar.Engine.Rendering;
 
-/// <summary>The one light, shining along its object's forward axis. Of several, the last enabled counts; with none there is daylight.</summary>
+/// <summary>The one light, shining along its forward axis. The last enabled counts; with none there is daylight.</summary>
 public sealed class Sun : Component
 {
     public static readonly Color Daylight = new(1, 0.98f, 0.93f);

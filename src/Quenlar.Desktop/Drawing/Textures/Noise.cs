@@ -22,7 +22,7 @@ internal static class Noise
         return 0.3f + Clouds(at, 40) * 0.85f - 0.5f * large * large - 0.24f * small * small;
     }
 
-    /// <summary>Irregular cells: how far the place lies from a border and from its cell's centre, and a number from 0 to 1 for the cell.</summary>
+    /// <summary>Irregular cells: the distances to a border and to the cell's centre, and a number from 0 to 1 for the cell.</summary>
     public static (float Inside, float FromCenter, float Cell) Cells(Vector2 at, int cells, float disorder)
     {
         at *= cells;

@@ -29,7 +29,8 @@ internal sealed class TextureStore(GL gl) : IDisposable
 
     public GpuTexture Of(ParticleLook look) => _looks.TryGetValue(look, out var known) ? known : _looks[look] = Paint(look);
 
-    public GpuTexture Of(FloorPattern pattern) => _patterns.TryGetValue(pattern, out var known) ? known : _patterns[pattern] = Paint(pattern);
+    public GpuTexture Of(FloorPattern pattern) =>
+        _patterns.TryGetValue(pattern, out var known) ? known : _patterns[pattern] = Paint(pattern);
 
     public void Dispose()
     {
@@ -48,7 +49,8 @@ internal sealed class TextureStore(GL gl) : IDisposable
         return new GpuTexture(gl, pixels, width, height, repeats: false);
     }
 
-    private GpuTexture Paint(ParticleLook look) => GpuTexture.Paint(gl, ParticleSize, repeats: false, at => ParticlePictures.Pixel(look, at));
+    private GpuTexture Paint(ParticleLook look) =>
+        GpuTexture.Paint(gl, ParticleSize, repeats: false, at => ParticlePictures.Pixel(look, at));
 
     private GpuTexture Paint(FloorPattern pattern) =>
         GpuTexture.Paint(gl, TileSize, repeats: true, at => new Vector4(0.5f + FloorPictures.Lightness(pattern, at)));
