@@ -87,7 +87,7 @@ public sealed class FrameDrawer : IDisposable
         view.LightAsWorld();
         if (pipeline.ShadowSize > 0)
         {
-            _views.DrawShadows(_shadows.Begin(ref view, pipeline), camera.CullingMask);
+            _views.DrawShadows(_shadows.Begin(ref view, pipeline, height), camera.CullingMask);
         }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);

@@ -16,13 +16,14 @@ internal static class IconFraming
         var side = whole / Math.Max(zoom, 0.01f);
         var center = bounds.Center + Vector3.UnitY * Math.Max(bounds.Size.Y - side, 0) / 2;
         var reach = bounds.Size.Z + whole;
-        return new View(rotation.Rotate(center), rotation, Matrix4x4.CreateOrthographicLeftHanded(side * Margin, side * Margin, -reach, reach));
+        return View.Orthographic(rotation.Rotate(center), rotation, new Vector2(side * Margin), reach);
     }
 
     private static IEnumerable<Vector3> CornersOf(MeshRenderer renderer)
     {
         var skin = renderer is SkinnedMeshRenderer skinned ? skinned.SkinMatrices().ToArray() : [];
         var world = renderer.Transform.LocalToWorld;
-        return renderer.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, skin.Length > 0 ? vertex.Bones.Blend(skin) : world));
+        return renderer.Mesh!.Vertices
+            .Select(vertex => Vector3.Transform(vertex.Position, skin.Length > 0 ? vertex.Bones.Blend(skin) : world));
     }
 }

@@ -15,7 +15,7 @@ internal sealed class ScreenModels(GL gl, ViewDrawer views, SmoothTarget smooth)
 
     /// <summary>Models in screens are seen close up, and icons small: both need a bolder line than figures in a level.</summary>
     private const float ModelOutlineScale = 1.6f;
-    private const float IconOutlineScale = 8;
+    private const float IconOutlineScale = 11;
 
     private readonly SmoothTarget _iconTarget = new(gl);
     private (uint Framebuffer, int Width, int Height, int Samples) _frame;
@@ -38,7 +38,7 @@ internal sealed class ScreenModels(GL gl, ViewDrawer views, SmoothTarget smooth)
     public void DrawInScreen(SceneObject root, Rect clipPixels, float alpha)
     {
         var size = UiSpace.Size;
-        var view = new View(new Vector3(size / 2, 0), Quaternion.Identity, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -DepthRange, DepthRange));
+        var view = View.Orthographic(new Vector3(size / 2, 0), Quaternion.Identity, size, DepthRange);
         view.LightAsStudio();
         view.Uniforms.OutlineUnit *= ModelOutlineScale;
         gl.ResetState();
@@ -93,5 +93,8 @@ internal sealed class ScreenModels(GL gl, ViewDrawer views, SmoothTarget smooth)
 
     private static IEnumerable<MeshRenderer> ShownUnder(Transform transform) =>
         transform.Object.GetAll<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }).Concat(
-            Enumerable.Range(0, transform.ChildCount).Select(transform.GetChild).Where(child => child.Object.ActiveSelf).SelectMany(ShownUnder));
+            Enumerable.Range(0, transform.ChildCount)
+                .Select(transform.GetChild)
+                .Where(child => child.Object.ActiveSelf)
+                .SelectMany(ShownUnder));
 }

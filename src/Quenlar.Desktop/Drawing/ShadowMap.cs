@@ -10,6 +10,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     /// <summary>Surfaces between the ground and this height receive shadows right up to the picture's edge.</summary>
     private const float ReceiverHeight = 2.5f;
 
+    private const int LargePicture = 1300;
     private const float Reach = 60;
     private const float SizeStep = 2;
 
@@ -21,12 +22,12 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     private int _size;
 
     /// <summary>Makes the map the target, tells the camera's view how to read it, and returns the view to fill it from.</summary>
-    public View Begin(ref View camera, PipelineSettings pipeline)
+    public View Begin(ref View camera, PipelineSettings pipeline, int pictureHeight)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, _texture);
-        Allocate(pipeline.ShadowSize);
+        Allocate(pipeline.ShadowSize * (pictureHeight > LargePicture ? 2 : 1));
         gl.ActiveTexture(ShaderProgram.PictureUnit);
         gl.Viewport(0, 0, (uint)_size, (uint)_size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -70,7 +71,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         var size = Vector2.Round(seen.Size.AsVector2() * 1.07f / SizeStep + new Vector2(0.5f)) * SizeStep;
         var texel = Vector2.Max(size, Vector2.One) / _size;
         var center = new Vector3(Vector2.Round(seen.Center.AsVector2() / texel) * texel, seen.Center.Z);
-        return new View(rotation.Rotate(center), rotation, Matrix4x4.CreateOrthographicLeftHanded(texel.X * _size, texel.Y * _size, -Reach, Reach));
+        return View.Orthographic(rotation.Rotate(center), rotation, texel * _size, Reach);
     }
 
     private static Vector3 Unproject(Vector3 clip, in Matrix4x4 toWorld)
@@ -88,7 +89,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
 
         _size = size;
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);

@@ -18,7 +18,8 @@ internal struct View
     {
         Position = position;
         Forward = rotation.Rotate(Vector3.UnitZ);
-        ViewProjection = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        var toView = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        ViewProjection = toView * projection;
         Frustum = new Frustum(ViewProjection);
         IsPerspective = projection.M34 != 0;
         Uniforms = new ViewUniforms
@@ -43,7 +44,12 @@ internal struct View
     public readonly Vector3 Right => Uniforms.Right;
     public readonly Vector3 Up => Uniforms.Up;
 
-    public static View Of(Camera camera, float aspect) => new(camera.Transform.Position, camera.Transform.Rotation, camera.Projection(aspect));
+    public static View Of(Camera camera, float aspect) =>
+        new(camera.Transform.Position, camera.Transform.Rotation, camera.Projection(aspect));
+
+    /// <param name="reach">How far it sees, both ahead of the centre and behind it.</param>
+    public static View Orthographic(Vector3 center, Quaternion rotation, Vector2 size, float reach) =>
+        new(center, rotation, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -reach, reach));
 
     public readonly float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 

@@ -24,7 +24,7 @@ public sealed class Camera : Component
     [Data] public Color BackgroundColor { get; set; } = new(0.11f, 0.15f, 0.27f, 1);
     [Data] public LayerMask CullingMask { get; set; } = LayerMask.All;
 
-    /// <summary>Makes this the camera of the screens: it draws nothing, and converts between pixels and the place where screens stand.</summary>
+    /// <summary>Makes this the camera of the screens: it draws nothing, and converts between pixels and UI space.</summary>
     [Data] public bool ViewsScreens { get; set; }
 
     /// <summary>The first camera to draw the world, if any is enabled.</summary>

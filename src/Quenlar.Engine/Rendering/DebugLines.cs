@@ -23,7 +23,8 @@ public sealed class DebugLines : IFrameSystem
     public static void Ray(Vector3 from, Vector3 offset, Color color, float seconds = 0) => Line(from, from + offset, color, seconds);
 
     /// <summary>A level circle.</summary>
-    public static void Circle(Vector3 center, float radius, Color color) => Loop(center, Vector3.UnitX * radius, Vector3.UnitZ * radius, color);
+    public static void Circle(Vector3 center, float radius, Color color) =>
+        Loop(center, Vector3.UnitX * radius, Vector3.UnitZ * radius, color);
 
     public static void Sphere(Vector3 center, float radius, Color color)
     {
@@ -47,7 +48,8 @@ public sealed class DebugLines : IFrameSystem
             }
         }
 
-        Vector3 Corner(int bits) => center + rotation.Rotate(size * (new Vector3(bits & 1, (bits >> 1) & 1, bits >> 2) - new Vector3(0.5f)));
+        Vector3 Corner(int bits) =>
+            center + rotation.Rotate(size * (new Vector3(bits & 1, (bits >> 1) & 1, bits >> 2) - new Vector3(0.5f)));
     }
 
     public void Run() => _lines.RemoveAll(static line => line.Until <= Time.RealTime);

@@ -2,7 +2,7 @@ using Quenlar.Engine.Ui;
 
 namespace Quenlar.Engine.Rendering;
 
-/// <summary>The look of a surface. Shared by every renderer that names it; see <see cref="Renderer.OwnMaterial"/> to change just one.</summary>
+/// <summary>The look of a surface, shared by all that name it; see <see cref="Renderer.OwnMaterial"/> to change just one.</summary>
 [AssetFile(".mat")]
 public sealed class Material : Asset
 {

@@ -3,7 +3,7 @@ namespace Quenlar.Engine.Rendering;
 /// <summary>How much work goes into a picture.</summary>
 public sealed class PipelineSettings : Asset
 {
-    /// <summary>The side of the shadow map in pixels; 0 for no shadows.</summary>
+    /// <summary>The side of the shadow map in pixels, doubled for a large picture; 0 for no shadows.</summary>
     [Data] public int ShadowSize { get; set; }
 
     [Data] public bool SoftShadows { get; set; }

@@ -3,7 +3,7 @@ namespace Quenlar.Engine.Rendering;
 /// <summary>The sky, the colour of shadows and the fog, for all cameras.</summary>
 public sealed class RenderSettings
 {
-    public static readonly Color DefaultAmbient = new(0.58f, 0.62f, 0.8f, 1);
+    public static readonly Color DefaultAmbient = new(0.62f, 0.64f, 0.85f);
 
     public static RenderSettings Current => Runtime.Current.Get<RenderSettings>();
 

@@ -14,7 +14,7 @@ public abstract class Renderer : Component
 
     [Data] public bool CastShadows { get; set; } = true;
 
-    /// <summary>"Background", "Default" or "Foreground". See-through things are drawn by layer, then by order, then from far to near.</summary>
+    /// <summary>"Background", "Default" or "Foreground". See-through things are drawn by layer, order and distance.</summary>
     [Data] public string SortingLayer { get; set; } = "Default";
 
     [Data] public int SortingOrder { get; set; }

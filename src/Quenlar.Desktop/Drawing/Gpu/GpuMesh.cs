@@ -76,7 +76,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         fixed (uint* counts = ranges.Counts)
         fixed (nint* offsets = ranges.ByteOffsets)
         {
-            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges.Counts.Length);
+            _gl.MultiDrawElements(
+                PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges.Counts.Length);
         }
     }
 

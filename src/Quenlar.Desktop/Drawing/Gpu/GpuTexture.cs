@@ -14,7 +14,9 @@ internal sealed class GpuTexture : IDisposable
         _handle = gl.GenTexture();
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.SetSampling(GLEnum.LinearMipmapNearest, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }

@@ -34,8 +34,10 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
         var defines = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
-        var head = $"#version 330 core\n#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n{string.Concat(defines)}{Source("Common.glsl")}\n#line 1\n";
-        return new ShaderProgram(gl, $"{vertex}/{fragment} ({features})", head + Source($"{vertex}.vert"), head + Source($"{fragment}.frag"));
+        var head = $"#version 330 core\n#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n{string.Concat(defines)}"
+            + $"{Source("Common.glsl")}\n#line 1\n";
+        var name = $"{vertex}/{fragment} ({features})";
+        return new ShaderProgram(gl, name, head + Source($"{vertex}.vert"), head + Source($"{fragment}.frag"));
     }
 
     private static string Source(string file)

@@ -82,4 +82,6 @@ internal enum Uniform
     Finishing,
     Mapping,
     Cover,
+    Radius,
+    Sides,
 }

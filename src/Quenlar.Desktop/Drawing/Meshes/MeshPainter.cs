@@ -79,7 +79,14 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
     private ShaderProgram UseCone(MeshDraw draw, ShaderFeatures features)
     {
         var program = shaders.Use("Cone", "Cone", features);
-        program.Set(Uniform.Mapping, new Vector4(1 / Math.Max(draw.Material.GetFloat(RadiusProperty), 0.01f), draw.Mesh.VertexCount - 1, 0, 0));
+        program.Set(Uniform.Radius, Math.Max(draw.Material.GetFloat(RadiusProperty), 0.01f));
+        if (draw is MeshInstance { Renderer.Mesh.Vertices: [_, var firstRay, .., var lastRay] })
+        {
+            var (first, last) = (firstRay.Position.Normalized(), lastRay.Position.Normalized());
+            var isFullCircle = Vector3.DistanceSquared(first, last) < 1e-6f;
+            program.Set(Uniform.Sides, isFullCircle ? Vector4.Zero : new Vector4(first.X, first.Z, last.X, last.Z));
+        }
+
         return program;
     }
 

@@ -1,4 +1,4 @@
-// Water, lava and clouds: flat surfaces that only seem to move. The picture holds two cloud noises (r, b) and cell borders (g).
+// Water, lava and clouds: flat surfaces that only seem to move. The picture holds patches (r, b), cell borders (g) and billows (a).
 uniform vec4 highlight;
 uniform vec4 shade;
 uniform vec4 mapping;
@@ -31,11 +31,12 @@ void main()
     color = mix(highlight.rgb, paint.rgb, above(0.08, 0.09, cooled));
     color = mix(color, shade.rgb, 0.5 * above(0.3, 0.025, cooled) + 0.5 * above(0.42, 0.025, cooled));
 #else
-    float low = texture(picture, at * 0.7 + time * 0.004).b;
-    float high = texture(picture, at).r;
-    color = mix(shade.rgb, paint.rgb, 0.45 * above(0.5, 0.07, low));
-    color = mix(color, paint.rgb, above(0.52, 0.02, high));
-    color = mix(color, highlight.rgb, 0.45 * above(0.6, 0.02, high) + 0.55 * above(0.69, 0.02, high));
+    float low = texture(picture, at.yx * 1.3 + time * 0.006).a;
+    float high = texture(picture, at).a;
+    float towardMoon = texture(picture, at + vec2(-0.005, 0.012)).a;
+    color = mix(shade.rgb, paint.rgb, 0.35 * above(0.56, 0.03, low));
+    vec3 cloud = mix(paint.rgb, highlight.rgb, 0.6 * above(0.035, 0.02, high - towardMoon) + 0.4 * above(0.72, 0.015, high));
+    color = mix(color, cloud, above(0.6, 0.015, high));
 #endif
 
     result = finish(color, paint.a, cover, world);

@@ -1,23 +1,24 @@
 uniform vec4 tint;
 uniform vec4 highlight;
+uniform vec4 sides;   // the directions of the first and the last ray
+uniform float radius;
 uniform float cover;
 
 in vec3 world;
-in vec4 fan;
+centroid in vec3 fan;
 out vec4 result;
 
-// How many metres away the value falls to zero.
-float metresToEdge(float value)
+float toSide(vec2 side)
 {
-    float metresPerPixel = length(vec2(length(dFdx(world)), length(dFdy(world)))) * 0.707;
-    return value / max(length(vec2(dFdx(value), dFdy(value))), 1e-6) * metresPerPixel;
+    return length(fan.xy - side * max(dot(fan.xy, side), 0.0));
 }
 
 void main()
 {
-    float inside = min(metresToEdge(1.0 - fan.z), min(metresToEdge(fan.w), metresToEdge(fan.z - fan.w)));
-    float reach = min(length(fan.xy), 1.0);
-    float rim = 1.0 - smoothstep(0.035, 0.075, inside);
+    float fromApex = length(fan.xy);
+    float toEnd = fromApex * (1.0 - fan.z) / max(fan.z, 1e-4);
+    float rim = 1.0 - smoothstep(0.045, 0.085, min(toEnd, min(toSide(sides.xy), toSide(sides.zw))));
+    float reach = min(fromApex / radius, 1.0);
     float alpha = mix(tint.a * (0.55 + 0.45 * reach * reach), highlight.a, rim);
     result = finish(mix(tint.rgb, highlight.rgb, rim), alpha, cover, world);
 }

@@ -1,15 +1,13 @@
 layout(location = 0) in vec3 position;
 
 uniform mat4 model;
-uniform vec4 mapping;   // 1 / radius, rays
 
 out vec3 world;
-out vec4 fan;   // x, y: the place in radii; z: 0 at the apex, 1 at a ray's end; w: z times the way across the fan
+centroid out vec3 fan;   // x, y: the place, from the apex; z: 0 at the apex, 1 at a ray's end
 
 void main()
 {
-    float end = min(float(gl_VertexID), 1.0);
-    fan = vec4(position.xz * mapping.x, end, end * float(gl_VertexID - 1) / (mapping.y - 1.0));
+    fan = vec3(position.xz, min(float(gl_VertexID), 1.0));
     world = (model * vec4(position, 1.0)).xyz;
 
     // Sliding toward the eye leaves the picture as it is, but always wins the depth test against the floor.

@@ -51,7 +51,8 @@ void main()
     world = m * vec4(position, 1.0);
 
 #if defined(OUTLINE)
-    float width = finishing.x * outlineUnit * (viewProjection * vec4(world, 1.0)).w;
+    // Even in pixels, until a close-up would make the line thinner than about a centimetre.
+    float width = finishing.x * max(outlineUnit * (viewProjection * vec4(world, 1.0)).w, 0.0028);
     // Stepping back as well keeps the hull out of shallow creases, where it would show as specks.
     world += (turn(m, outlineNormal) - 0.6 * towardEye(world)) * width;
 #elif !defined(DEPTH)

@@ -20,14 +20,14 @@ float sunlit()
 #ifdef SHADOWS
     vec3 at = (toShadowMap * vec4(world, 1.0)).xyz;
 #ifdef SOFT_SHADOWS
-    vec3 a = vec3(0.8, 0.3, 0.0) * shadowTexel;
-    vec3 b = vec3(-0.3, 0.8, 0.0) * shadowTexel;
+    vec3 a = vec3(0.95, 0.4, 0.0) * shadowTexel;
+    vec3 b = vec3(-0.4, 0.95, 0.0) * shadowTexel;
     float lit = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 #else
     float lit = texture(shadowMap, at);
 #endif
     vec2 fromCenter = abs(at.xy - 0.5);
-    return max(lit * lit * (3.0 - 2.0 * lit), band(0.47, 0.03, max(fromCenter.x, fromCenter.y)));
+    return max(lit, band(0.47, 0.03, max(fromCenter.x, fromCenter.y)));
 #else
     return 1.0;
 #endif
@@ -60,7 +60,7 @@ void main()
     color = mix(color, base * 1.08, glow);
 #ifdef SHINE
     vec3 shine = texture(picture, vec2(dot(n, viewRight), -dot(n, viewUp)) * 0.48 + 0.5).rgb;
-    color = mix(color, vec3(1.0), shine * (0.65 + 0.35 * edge));
+    color = mix(color, vec3(1.0), shine * (0.5 + 0.5 * edge));
 #endif
 
     result = finish(color, paint.a, cover, world);

@@ -38,12 +38,13 @@ internal static class FloorPictures
         var within = Within(at);
         var tone = (Noise.OfCell((int)at.X, (int)at.Y, TilesAcross, 7) - 0.5f) * 0.09f;
         var toRivet = Vector2.Distance(Vector2.Abs(within - new Vector2(0.5f)), new Vector2(0.38f));
-        return Jointed(tone + 0.16f * (1 - Maths.InverseLerp(0.022f, 0.036f, toRivet)), Inside(within, Vector2.One, corner: 0.05f), depth: 0.24f);
+        var rivet = 0.16f * (1 - Maths.InverseLerp(0.022f, 0.036f, toRivet));
+        return Jointed(tone + rivet, Inside(within, Vector2.One, corner: 0.05f), depth: 0.24f);
     }
 
     private static float Paving(Vector2 at)
     {
-        var (inside, cell) = Noise.Cells(at, TilesAcross + 1, 0.7f);
+        var (inside, _, cell) = Noise.Cells(at, TilesAcross + 1, 0.7f);
         return Jointed((cell - 0.5f) * 0.09f, inside * 0.3f, depth: 0.13f);
     }
 

@@ -11,12 +11,19 @@ internal static class Noise
         return ((hash ^ (hash >> 16)) & 0xffff) / 65535f;
     }
 
-    /// <summary>Round, billowing shapes, mostly between 0.25 and 0.75.</summary>
+    /// <summary>Smooth patches, mostly between 0.25 and 0.75.</summary>
     public static float Clouds(Vector2 at, int seed) =>
         0.5f + 0.55f * Slopes(at, 4, seed) + 0.27f * Slopes(at, 9, seed + 1) + 0.1f * Slopes(at, 19, seed + 2);
 
-    /// <summary>Irregular cells: how far the place lies from a border (0 on it), and a number from 0 to 1 for its cell.</summary>
-    public static (float Inside, float Cell) Cells(Vector2 at, int cells, float disorder)
+    /// <summary>Heaps of round lumps, from 0 to 1.</summary>
+    public static float Billows(Vector2 at)
+    {
+        var (large, small) = (Cells(at, 7, 0.9f).FromCenter, Cells(at, 18, 0.9f).FromCenter);
+        return 0.3f + Clouds(at, 40) * 0.85f - 0.5f * large * large - 0.24f * small * small;
+    }
+
+    /// <summary>Irregular cells: the distances to a border and to the cell's centre, and a number from 0 to 1 for the cell.</summary>
+    public static (float Inside, float FromCenter, float Cell) Cells(Vector2 at, int cells, float disorder)
     {
         at *= cells;
         var (nearest, second, cell) = (9f, 9f, 0f);
@@ -32,7 +39,7 @@ internal static class Noise
             }
         }
 
-        return (second - nearest, cell);
+        return (second - nearest, nearest, cell);
     }
 
     private static float Slopes(Vector2 at, int cells, int seed)

@@ -15,7 +15,7 @@ internal static class ParticlePictures
         var cover = look switch
         {
             ParticleLook.Disc => Inside(0.95f - radius),
-            ParticleLook.Ring => Inside(0.09f - Math.Abs(radius - 0.86f)) + 0.25f * Glow(Math.Abs(radius - 0.8f) * 4) * Inside(0.9f - radius),
+            ParticleLook.Ring => Inside(0.95f - radius) * (Inside(radius - 0.77f) + 0.25f * Glow((0.8f - radius) * 4)),
             ParticleLook.Star => Inside(Star(at)),
             ParticleLook.Spark => Inside((0.98f - MathF.Pow(x, 0.55f) - MathF.Pow(y, 0.55f)) * 0.6f) + 0.4f * Glow(radius * 1.3f),
             ParticleLook.Square => Inside(0.95f - Math.Max(x, y)),

@@ -21,15 +21,16 @@ internal sealed class TextureStore(GL gl) : IDisposable
 
     public GpuTexture White { get; } = GpuTexture.Paint(gl, 1, repeats: true, _ => Vector4.One);
 
-    /// <summary>What water, lava and clouds are made of: a cloud noise, the borders of cells, and another cloud noise.</summary>
+    /// <summary>What water, lava and clouds are made of: patches, the borders of cells, other patches, and billows.</summary>
     public GpuTexture Ripples => _ripples ??= GpuTexture.Paint(gl, TileSize, repeats: true, static at =>
-        new Vector4(Noise.Clouds(at, 20), Noise.Cells(at, 8, 0.85f).Inside, Noise.Clouds(at, 30), 1));
+        new Vector4(Noise.Clouds(at, 20), Noise.Cells(at, 8, 0.85f).Inside, Noise.Clouds(at, 30), Noise.Billows(at)));
 
     public GpuTexture Of(Sprite sprite) => _sprites.TryGetValue(sprite, out var known) ? known : _sprites[sprite] = Paint(sprite);
 
     public GpuTexture Of(ParticleLook look) => _looks.TryGetValue(look, out var known) ? known : _looks[look] = Paint(look);
 
-    public GpuTexture Of(FloorPattern pattern) => _patterns.TryGetValue(pattern, out var known) ? known : _patterns[pattern] = Paint(pattern);
+    public GpuTexture Of(FloorPattern pattern) =>
+        _patterns.TryGetValue(pattern, out var known) ? known : _patterns[pattern] = Paint(pattern);
 
     public void Dispose()
     {
@@ -48,7 +49,8 @@ internal sealed class TextureStore(GL gl) : IDisposable
         return new GpuTexture(gl, pixels, width, height, repeats: false);
     }
 
-    private GpuTexture Paint(ParticleLook look) => GpuTexture.Paint(gl, ParticleSize, repeats: false, at => ParticlePictures.Pixel(look, at));
+    private GpuTexture Paint(ParticleLook look) =>
+        GpuTexture.Paint(gl, ParticleSize, repeats: false, at => ParticlePictures.Pixel(look, at));
 
     private GpuTexture Paint(FloorPattern pattern) =>
         GpuTexture.Paint(gl, TileSize, repeats: true, at => new Vector4(0.5f + FloorPictures.Lightness(pattern, at)));
