@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Quenlar.Game.Ui.Flow;
+
+/// <summary>Pays for the level's kills, several times over for a video.</summary>
+public sealed class ResultWinScreen : ScreenBase
+{
+    [Data(Required = true)] private Button _nextButton = null!;
+    [Data(Required = true)] private Button _specialRewardButton = null!;
+    [Data(Required = true)] private Transform _killImagePoint = null!;
+    [Data(Required = true)] private Label _killCurrencyText = null!;
+    [Data(Required = true)] private Label _killCountText = null!;
+    [Data] private string _countTextFormat = "x{0}";
+    [Data] private string _rewardCurrencyTextFormat = "+{0}";
+    [Data] private float _delayToHide = 1;
+    [Data] private int _specialRewardMultiplier = 5;
+
+    private int _killsCurrencyReward;
+
+    public override void Show()
+    {
+        base.Show();
+        _nextButton.Listen(OnNextButtonClicked);
+        _specialRewardButton.Listen(OnSpecialButtonClicked);
+
+        var kills = LevelsManager.Instance.CurrentLevel?.KillsCount ?? 0;
+        _killsCurrencyReward = kills * GameContainer.Instance.GameSettings.MainCurrencyPerKill;
+        _killCurrencyText.Text = string.Format(CultureInfo.InvariantCulture, _rewardCurrencyTextFormat, _killsCurrencyReward);
+        _killCountText.Text = string.Format(CultureInfo.InvariantCulture, _countTextFormat, kills);
+    }
+
+    public override void Hide(ScreenBaseHideInfo? data)
+    {
+        base.Hide(data);
+        _nextButton.Clicked -= OnNextButtonClicked;
+        _specialRewardButton.Clicked -= OnSpecialButtonClicked;
+    }
+
+    private static void ReturnToMenu()
+    {
+        ScreensManager.Instance.UnBlockUi();
+        GameStateManager.Instance.GameState = GameState.Menu;
+    }
+
+    private void OnNextButtonClicked() => CollectRewards(1);
+
+    private void OnSpecialButtonClicked()
+    {
+        ScreensManager.Instance.BlockUi();
+        AdvertisementManager.Instance.ShowVideo(OnVideoEnded, SnakeCaseScreenName);
+    }
+
+    private void OnVideoEnded(bool isSuccess)
+    {
+        ScreensManager.Instance.UnBlockUi();
+        if (isSuccess)
+        {
+            CollectRewards(_specialRewardMultiplier);
+        }
+    }
+
+    private void CollectRewards(int multiplier)
+    {
+        ScreensManager.Instance.BlockUi();
+        ScreensManager.Instance.GetUniversalScreen<UniversalScreen>()!.PlayCurrencyAnimation(
+            RewardTypes.CurrencyMain,
+            new CurrencyAnimationSpawnInfo { SpawnPosition = _killImagePoint.Position },
+            animationCallback: () => DelayManager.Instance.ExecuteInTime(_delayToHide, ReturnToMenu),
+            firstCollideCallback: () => MainMoneyHandler.Instance.AddResource(multiplier * _killsCurrencyReward));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quenlar.Game.Ui.Flow;
+
+/// <summary>The sights of the aiming mode.</summary>
+public sealed class SharpshotScreen : ScreenBase;
