@@ -46,3 +46,4 @@ global using Quenlar.Game.Ui.Roots;
 global using Quenlar.Game.Ui.Screens;
 global using Quenlar.Game.Ui.Switchables;
 global using Quenlar.Game.Ui.Transitions;
+global using Quenlar.Game.Services.Advertising;
