@@ -1,0 +1,24 @@
+namespace Quenlar.Input;
+
+/// <summary>A source of steering for something that the player flies.</summary>
+public abstract class InputController : Component
+{
+    public abstract event Action<InputDataStruct>? InputEvent;
+
+    public bool IsReadDefaultInput { get; protected set; }
+
+    public InputDataStruct Input { get; protected set; }
+
+    public abstract void StartReadDefaultInput();
+
+    public abstract void StopReadDefaultInput();
+
+    public void SetDirection(Vector3 direction) => Input = Input with { Direction = direction };
+}
+
+/// <summary>Which way to go, and how fast.</summary>
+public record struct InputDataStruct(float Speed, Vector3 Direction)
+{
+    /// <summary>There is no one-off input to forget.</summary>
+    public readonly void ResetTriggers() { }
+}

@@ -1,0 +1,119 @@
+namespace Quenlar.Game.Levels;
+
+// The enemies: counting them, the boss's entrance, and what follows the last kill.
+public partial class LevelBase
+{
+    private BossImplementation? _boss;
+    private Routine? _slowMotion;
+    private bool _isCleared;
+    private bool _isCelebrated;
+
+    public event Action<Character>? OnEnemyKilled;
+
+    /// <summary>The last enemy has fallen; on a boss level, the boss.</summary>
+    public event Action? OnEnemiesLeft;
+
+    public BossImplementation? Boss => _boss;
+
+    public int KillsCount { get; private set; }
+
+    public int AliveEnemiesCount { get; private set; }
+
+    public void PlayBossIntro(Action? callback = null) => _bossIntroController.Play(callback);
+
+    public void KillEnemyCameraShake(Action? callback = null)
+    {
+        if (_player.Character.WeaponController.Info is { UseCameraShakeOnKill: true })
+        {
+            _cameraController.Shake(_killShakeInfo, callback);
+        }
+    }
+
+    private void InitializePlacedCharacters()
+    {
+        foreach (var entity in _characters)
+        {
+            entity.Initialize();
+            if (entity is Character { CharacterType: CharacterType.Enemy } enemy)
+            {
+                AliveEnemiesCount++;
+                enemy.OnCharacterKilled += EnemyKilled;
+            }
+        }
+
+        if (IsBossLevel)
+        {
+            _boss = _characters.SelectMany(entity => entity.Implementations.OfType<BossImplementation>().Take(1)).LastOrDefault()
+                ?? throw new InvalidOperationException($"The boss level {Name} has no boss");
+        }
+    }
+
+    private void StartBossFight()
+    {
+        var boss = _boss!.GameEntity;
+        boss.Object.SetActive(true);
+        if (boss.AutoDamageController.UseStealthModeByDefault)
+        {
+            boss.AutoDamageController.SwitchStealthMode(false);
+        }
+
+        ScreensManager.Instance.UnBlockUi();
+        ScreensManager.Instance.ShowScreen<UniversalScreen>(null);
+        ScreensManager.Instance.ShowScreen<GameScreen>(null);
+        GameStateManager.Instance.GameState = GameState.Game;
+    }
+
+    private void EnemyKilled(Character enemy)
+    {
+        KillsCount++;
+        AliveEnemiesCount--;
+        _isCleared |= IsBossLevel ? enemy == _boss!.GameEntity : AliveEnemiesCount == 0;
+        OnEnemyKilled?.Invoke(enemy);
+        if (_player.Character.IsAlive)
+        {
+            KillEnemyCameraShake();
+            _spawnCoinsController.SpawnCoins(enemy.CenterPoint.Position);
+            CelebrateIfCleared();
+        }
+    }
+
+    private void CelebrateIfCleared()
+    {
+        if (!_isCleared || _isCelebrated)
+        {
+            return;
+        }
+
+        _isCelebrated = true;
+        OnEnemiesLeft?.Invoke();
+        var flow = LevelsManager.Instance;
+        if (IsBossLevel)
+        {
+            _player.Character.WeaponController.CurrentWeapon?.StopFire();
+            SlowDown(flow.KillBossTimeScale, flow.KillBossCameraTween, flow.DurationKillBoss, WalkToExit);
+        }
+        else
+        {
+            SlowDown(flow.LastKillEnemyTimeScale, flow.LastKillEnemyCameraTween, flow.DurationLastKill);
+        }
+    }
+
+    private void SlowDown(TimeChangeInfo timeScale, TweenInfo zoom, float realSeconds, Action? then = null)
+    {
+        TimeManager.Instance.SetTimeScale(timeScale);
+        _cameraController.SwitchSize(zoom);
+        _slowMotion = DelayManager.Instance.ExecuteInTimeUnscaled(realSeconds, () =>
+        {
+            then?.Invoke();
+            TimeManager.Instance.SetDefault(timeScale.SwitchDuration);
+        });
+    }
+
+    private void WalkToExit()
+    {
+        if (_player.Character.IsAlive)
+        {
+            _player.AutoMoveToPoint(_finishController.FinishTrigger.Transform.Position);
+        }
+    }
+}
