@@ -1,0 +1,186 @@
+namespace Quenlar.Game.Ai.Patrols;
+
+/// <summary>Takes a bot along its route, which starts where the bot stands, with a wait at every point.</summary>
+public sealed class PatrolController : Component, IFullInititable
+{
+    [Data(Required = true), Auto] private GameEntity _character = null!;
+    [Data] private EnemyPatrolType _type;
+    [Data] private float _waitTime = 1;
+    [Data] private SceneObject?[] _patrolPoints = [];
+
+    /// <summary>Further points, as x and z in the space of the bot's parent: a route that needs no objects of its own.</summary>
+    [Data(Main = true)] private Vector2[] _route = [];
+
+    /// <summary>If set, the bot keeps facing this while it walks.</summary>
+    [Data] private Transform? _defaultRotatePoint;
+
+    [Data] private bool _isActive = true;
+
+    private readonly List<Vector3> _positions = [];
+    private bool _isWaiting = true;
+    private bool _isContinued;
+    private int _currentIndex;
+    private int _pathChangeValue;
+    private float _currentWaitTime;
+    private Vector3 _startPosition;
+    private Routine? _waitRoutine;
+
+    public EnemyPatrolType Type => _type;
+
+    public List<Vector3> Positions => _positions;
+
+    public bool IsOverrideRotatePoint => _defaultRotatePoint is not null && !IsFacing;
+
+    public bool IsContinued
+    {
+        get => _isContinued;
+        private set
+        {
+            if (_isContinued != value)
+            {
+                _isContinued = value;
+                Movement.Implementation.IsManualControlRotate = !value;
+            }
+        }
+    }
+
+    private bool IsFacing => _type == EnemyPatrolType.FacingOnly;
+
+    private CharacterMovementController Movement => _character.MovementController;
+
+    public void Initialize() => SetRoute(PlacedRoute(), _waitTime);
+
+    public void Dispose() => _waitRoutine?.Stop();
+
+    public void SwitchableActive(bool isActive) => _isActive = isActive;
+
+    /// <summary>Builds a new route from where the bot stands. It is not walked until <see cref="ContinuePatrol"/>.</summary>
+    public void RefreshPatrol(IEnumerable<SceneObject?> points, float waitTime) => SetRoute(PositionsOf(points), waitTime);
+
+    public void ContinuePatrol()
+    {
+        if (_isActive)
+        {
+            // A boss resumes without a break, and a wait left over from its last route would skip a point of this one.
+            _waitRoutine?.Stop();
+            _isWaiting = false;
+            IsContinued = true;
+            GoToNextPath(false);
+        }
+    }
+
+    public void BreakPatrol()
+    {
+        if (_isActive)
+        {
+            IsContinued = false;
+            Movement.StopCharacter();
+            _waitRoutine?.Stop();
+        }
+    }
+
+    public void UpdatePatrol()
+    {
+        if (_isWaiting || !_isActive)
+        {
+            return;
+        }
+
+        if (IsOverrideRotatePoint)
+        {
+            Movement.RotateToPoint(_defaultRotatePoint!.Position);
+        }
+
+        if (Movement.IsReachMovingTarget)
+        {
+            IsContinued = false;
+        }
+
+        if (IsFacing ? Movement.IsReachFacingTarget : Movement.IsReachMovingTarget)
+        {
+            _isWaiting = true;
+            _waitRoutine = DelayManager.Instance.ExecuteInTime(_currentWaitTime, LeavePoint);
+        }
+    }
+
+    public void GoToNextPath(bool shouldIncrement)
+    {
+        if (shouldIncrement)
+        {
+            Advance();
+        }
+
+        var point = _positions[_currentIndex];
+        Movement.RotateToPoint(IsOverrideRotatePoint ? _defaultRotatePoint!.Position : point);
+        Movement.MoveToPoint(IsFacing ? _startPosition : point, -1, !IsFacing);
+    }
+
+    protected override void OnDrawDebug()
+    {
+        var start = _positions.Count > 0 ? _startPosition : Transform.Position;
+        var from = start;
+        foreach (var point in _positions.Count > 0 ? _positions : PlacedRoute())
+        {
+            DebugLines.Line(from, point, Color.Red);
+            from = IsFacing ? start : point;
+        }
+
+        if (_type == EnemyPatrolType.Loop)
+        {
+            DebugLines.Line(from, start, Color.Red);
+        }
+    }
+
+    private static IEnumerable<Vector3> PositionsOf(IEnumerable<SceneObject?> points) =>
+        points.Where(point => point is { Exists: true }).Select(point => point!.Transform.Position);
+
+    private IEnumerable<Vector3> PlacedRoute()
+    {
+        var body = _character.Transform;
+        var spots = _route.Select(spot => new Vector3(spot.X, body.LocalPosition.Y, spot.Y));
+        return PositionsOf(_patrolPoints).Concat(spots.Select(spot => body.Parent?.TransformPoint(spot) ?? spot));
+    }
+
+    private void SetRoute(IEnumerable<Vector3> points, float waitTime)
+    {
+        _startPosition = Movement.ControlPoint.Position;
+        _positions.Clear();
+        if (!IsFacing)
+        {
+            _positions.Add(_startPosition);
+        }
+
+        _positions.AddRange(points);
+        if (_positions.Count == 0)
+        {
+            // A sentry with nothing to turn to watches the way it was placed, and turns back to that after a search.
+            _positions.Add(_startPosition + Movement.ControlPoint.Forward);
+        }
+
+        _currentWaitTime = waitTime;
+        _isWaiting = true;
+        _currentIndex = 0;
+        _pathChangeValue = 1;
+    }
+
+    private void LeavePoint()
+    {
+        // The movement needs a frame to notice that its new target is not reached.
+        _waitRoutine = DelayManager.Instance.ExecuteInOneFrame(() => _isWaiting = false);
+        GoToNextPath(true);
+    }
+
+    private void Advance()
+    {
+        var next = _currentIndex + _pathChangeValue;
+        var wrapped = _positions.ClampIndexCircle(next);
+        if (_type == EnemyPatrolType.Rewind && wrapped != next)
+        {
+            _pathChangeValue = -_pathChangeValue;
+        }
+        else
+        {
+            _currentIndex = wrapped;
+        }
+    }
+}
