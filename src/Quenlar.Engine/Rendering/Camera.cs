@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>Makes this the camera of the screens: it draws nothing, and converts between pixels and UI space.</summary>
     [Data] public bool ViewsScreens { get; set; }
 
+    /// <summary>What the host must keep of a picture besides its colours. The desktop always keeps the depth.</summary>
+    [Data] public DepthTextureMode DepthTextureMode { get; set; }
+
     /// <summary>The first camera to draw the world, if any is enabled.</summary>
     public static Camera? Main
     {
@@ -110,4 +113,12 @@ public enum ClearFlags
     SolidColor,
     DepthOnly,
     Nothing,
+}
+
+/// <summary>The extra pictures that a camera asks for.</summary>
+[Flags]
+public enum DepthTextureMode
+{
+    None = 0,
+    Depth = 1,
 }

@@ -16,6 +16,9 @@ public sealed class SceneObjectsSwitcher
         }
     }
 
+    /// <summary>Switches the same objects, without changing what this switcher remembers.</summary>
+    public SceneObjectsSwitcher Copy() => (SceneObjectsSwitcher)MemberwiseClone();
+
     public void SwitchActivity(bool isEnabled, bool isForce = false)
     {
         if (isForce || _isActive != isEnabled)

@@ -11,28 +11,28 @@ public readonly record struct CurrentLevelAnalyticsInfo(
     string LevelType,
     string LevelGameMode)
 {
-    public void SendLevelStart() => Send("level_start", Parameters());
+    public void SendLevelStart() => Send(AnalyticsKeys.Levels.LevelStart, Parameters());
 
-    /// <param name="time">Real seconds since the match began.</param>
+    /// <param name=AnalyticsKeys.Levels.Parameters.Time>Real seconds since the match began.</param>
     public void SendLevelFinish(int time, bool isWin)
     {
         var parameters = Parameters();
-        parameters["progress"] = "100";
-        parameters["time"] = time;
-        parameters["result"] = isWin ? "win" : "lose";
-        Send("level_finish", parameters);
+        parameters[AnalyticsKeys.Levels.Parameters.Progress] = "100";
+        parameters[AnalyticsKeys.Levels.Parameters.Time] = time;
+        parameters[AnalyticsKeys.Levels.Parameters.Result] = isWin ? AnalyticsKeys.Levels.Values.Win : AnalyticsKeys.Levels.Values.Lose;
+        Send(AnalyticsKeys.Levels.LevelFinish, parameters);
     }
 
     public Dictionary<string, object> Parameters() => new()
     {
-        ["level_number"] = LevelNumber,
-        ["level_name"] = LevelName,
-        ["level_count"] = LevelCount,
-        ["level_diff"] = LevelDiff,
-        ["level_loop"] = LevelLoop,
-        ["level_random"] = LevelRandom,
-        ["level_type"] = LevelType,
-        ["game_mode"] = LevelGameMode,
+        [AnalyticsKeys.Levels.Parameters.Number] = LevelNumber,
+        [AnalyticsKeys.Levels.Parameters.Level] = LevelName,
+        [AnalyticsKeys.Levels.Parameters.Count] = LevelCount,
+        [AnalyticsKeys.Levels.Parameters.Diff] = LevelDiff,
+        [AnalyticsKeys.Levels.Parameters.Loop] = LevelLoop,
+        [AnalyticsKeys.Levels.Parameters.Random] = LevelRandom,
+        [AnalyticsKeys.Levels.Parameters.Type] = LevelType,
+        [AnalyticsKeys.Levels.Parameters.GameMode] = LevelGameMode,
     };
 
     private static void Send(string eventName, Dictionary<string, object> parameters)
