@@ -69,3 +69,6 @@ global using Quenlar.Game.Ai.GuardStates;
 global using Quenlar.Game.Ai.Patrols;
 global using Quenlar.Game.Ai.Searching;
 global using Quenlar.Game.Ai.Vision;
+global using Quenlar.Game.Ui.Widgets;
+global using Quenlar.Game.Ui.Currency;
+global using Quenlar.Game.Ui.Health;

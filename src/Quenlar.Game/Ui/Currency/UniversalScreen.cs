@@ -1,0 +1,4 @@
+namespace Quenlar.Game.Ui.Currency;
+
+/// <summary>This game's currency bar.</summary>
+public sealed class UniversalScreen : CommonUniversalScreen;

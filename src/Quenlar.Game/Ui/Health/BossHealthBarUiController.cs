@@ -1,0 +1,45 @@
+namespace Quenlar.Game.Ui.Health;
+
+/// <summary>The wide bar with the boss's name, shown while a boss lives.</summary>
+public sealed class BossHealthBarUiController : Component, IScreenComponent
+{
+    [Data(Required = true), Auto(Search.Below)] private CharacterHealthBarBase _characterHealthBar = null!;
+    [Data(Required = true)] private Transform _root = null!;
+    [Data(Required = true)] private Label _bossNameText = null!;
+
+    private Character? _boss;
+
+    public void Create() { }
+
+    public void Initialize(ScreenBaseShowInfo? info) { }
+
+    public void Show()
+    {
+        Hide();
+        if (LevelsManager.Instance.CurrentLevel is not { IsBossLevel: true, Boss: { Entity: Character boss } role })
+        {
+            return;
+        }
+
+        _boss = boss;
+        _root.Object.SetActive(true);
+        _characterHealthBar.Vitality = boss.VitalityController.HealthVitality;
+        boss.OnKilled += OnBossKilled;
+        _characterHealthBar.Initialize();
+        _bossNameText.Text = role.BossName;
+    }
+
+    public void Hide()
+    {
+        if (_boss is not null)
+        {
+            _boss.OnKilled -= OnBossKilled;
+            _boss = null;
+            _characterHealthBar.Dispose();
+        }
+
+        _root.Object.SetActive(false);
+    }
+
+    private void OnBossKilled(Character boss) => Hide();
+}
