@@ -73,3 +73,6 @@ global using Quenlar.Game.Ai.Vision;
 global using Quenlar.Game.Ui.Widgets;
 global using Quenlar.Game.Ui.Currency;
 global using Quenlar.Game.Ui.Health;
+global using Quenlar.Game.Meta.Spending;
+global using Quenlar.Game.Meta.Perks;
+global using Quenlar.Game.Meta.Heroes;

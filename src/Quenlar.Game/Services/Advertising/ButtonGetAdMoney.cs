@@ -26,7 +26,7 @@ public sealed class ButtonGetAdMoney : ButtonBase
         _switchable.SwitchActivity(Device.IsOnline && _leftCollectsCount > 0);
     }
 
-    protected override void Click()
+    public override void Click()
     {
         if (_leftCollectsCount > 0)
         {
