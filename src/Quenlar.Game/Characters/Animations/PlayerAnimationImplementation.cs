@@ -1,0 +1,4 @@
+namespace Quenlar.Game.Characters.Animations;
+
+/// <summary>The hero needs no animations beyond the common ones.</summary>
+public sealed class PlayerAnimationImplementation : CharacterAnimationImplementation;

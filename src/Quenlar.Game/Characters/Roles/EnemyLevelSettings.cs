@@ -1,0 +1,17 @@
+namespace Quenlar.Game.Characters.Roles;
+
+/// <summary>How tough the guards of one level are, and how that shows.</summary>
+public sealed class EnemyLevelSettings : Asset
+{
+    [Data] public int Level { get; set; }
+    [Data] public Sprite? Icon { get; set; }
+    [Data] public float Health { get; set; }
+    [Data] public float Armor { get; set; }
+    [Data] public CharacterVitalityVisualType VitalityVisualType { get; set; }
+
+    /// <summary>A marker on the floor under the guard.</summary>
+    [Data] public SceneObject? BottomEffect { get; set; }
+
+    [Data] public CharacterHealthBarBase? HealthBarTemplate { get; set; }
+    [Data] public CharacterHealthBarBase? ArmorBarTemplate { get; set; }
+}
