@@ -40,6 +40,8 @@ public class ScreenBase : Component, IScreen
 
     public bool IsHiding => hideScreenCallback is not null;
 
+    public int Order => screenCanvas.Order;
+
     public int ActiveAnimatorsCount => animators.Count(animator => animator.IsActiveAndEnabled);
 
     /// <summary>While set, a hide without animation waits for <see cref="InvokeHideCallback"/>.</summary>

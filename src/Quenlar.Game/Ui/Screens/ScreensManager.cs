@@ -213,7 +213,14 @@ public sealed partial class ScreensManager : SingletonComponent<ScreensManager>
         }
     }
 
-    private static void BringToFront(ScreenBase screen) => screen.Transform.SiblingIndex = screen.Transform.Parent!.ChildCount - 1;
+    /// <summary>Screens whose canvas has a higher order (the curtain, toasts) stay in front of it.</summary>
+    private void BringToFront(ScreenBase screen)
+    {
+        foreach (var each in existedScreens.Where(other => other.Order > screen.Order).OrderBy(other => other.Order).Prepend(screen))
+        {
+            each.Transform.SiblingIndex = screensTransform.ChildCount - 1;
+        }
+    }
 
     private int IndexOf(PopupBase popup) => showedPopups.FindIndex(info => info.Transform == popup.Transform);
 
