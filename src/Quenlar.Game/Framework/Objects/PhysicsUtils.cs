@@ -3,7 +3,12 @@ namespace Quenlar.Game.Framework.Objects;
 /// <summary>How finely physics is simulated. A negative value stands for the current one.</summary>
 public record struct PhysicsSetupInfo(float FixedTimeStep, int DefaultSolverIterations, int DefaultSolverVelocityIterations)
 {
-    public static PhysicsSetupInfo Optimized => new(0.03f, 3, 1);
+    public PhysicsSetupInfo()
+        : this(-1, -1, -1)
+    {
+    }
+
+    public static PhysicsSetupInfo Optimized => new(0.05f, 2, 1);
 
     public static PhysicsSetupInfo Default => new(0.02f, 6, 1);
 }
