@@ -8,9 +8,13 @@ public sealed class AlertTrigger : TriggerBase
 
     [Data] private VisionTargetInfo _info;
 
+    /// <summary>Shows the player that he has made a noise.</summary>
+    [Data] private EffectSpawner? _effect;
+
     public override void PlayerTrigger()
     {
         base.PlayerTrigger();
-        LevelsManager.Instance.CurrentLevel!.AlertController.Alert(_info, _radius);
+        _effect?.Spawn();
+        Level.AlertController.Alert(_info, _radius);
     }
 }

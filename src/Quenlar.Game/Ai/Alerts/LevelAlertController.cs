@@ -27,5 +27,5 @@ public sealed class LevelAlertController : Component, IFullInititable
     }
 
     /// <summary>An alert that comes from where the hero is.</summary>
-    public void AlertPlayer(VisionTargetInfo info, float radius) => Alert(info with { Point = _level.Player!.GameEntity.CenterPoint }, radius);
+    public void AlertPlayer(VisionTargetInfo info, float radius) => Alert(info with { Point = _level.Player.GameEntity.CenterPoint }, radius);
 }

@@ -14,7 +14,7 @@ public sealed class NoiseBreakable : Component
     {
         if (_isAlert)
         {
-            LevelsManager.Instance.CurrentLevel!.AlertController.AlertPlayer(_targetInfo, _alertRange);
+            LevelsManager.Instance.CurrentLevel.AlertController.AlertPlayer(_targetInfo, _alertRange);
         }
     }
 }

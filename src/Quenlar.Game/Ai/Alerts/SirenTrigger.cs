@@ -6,6 +6,6 @@ public sealed class SirenTrigger : TriggerBase
     public override void PlayerTrigger()
     {
         base.PlayerTrigger();
-        LevelsManager.Instance.CurrentLevel!.Siren.Alert(-1);
+        Level.Siren.Alert(-1);
     }
 }

@@ -11,7 +11,7 @@ public abstract class BossBotStateBase : BotStateBase
     }
 
     /// <summary>None while he is dead, since a dead hero's sight must stay off.</summary>
-    protected static GameEntity? Hero => Level.Player?.GameEntity is { IsAlive: true } hero ? hero : null;
+    protected static GameEntity? Hero => Level.Player.GameEntity is { IsAlive: true } hero ? hero : null;
 
     protected BossImplementation Boss { get; }
 

@@ -21,7 +21,7 @@ public abstract class BotStateBase : IFullInititable
 
     public abstract bool CanEntry { get; }
 
-    protected static LevelBase Level => LevelsManager.Instance.CurrentLevel!;
+    protected static LevelBase Level => LevelsManager.Instance.CurrentLevel;
 
     protected BotStateTransition Transition { get; }
 

@@ -31,7 +31,7 @@ public sealed class AutoDamageController : Component, IFullInititable
 
     public bool UseStealthModeByDefault { get; set; }
 
-    public List<Character> Characters => LevelsManager.Instance.CurrentLevel!.Characters;
+    public List<GameEntity> Characters => LevelsManager.Instance.CurrentLevel.Characters;
 
     /// <summary>Goes on at once, but off only after the delay of the last <see cref="SwitchStealthMode(bool, float)"/>.</summary>
     public bool IsStealth
