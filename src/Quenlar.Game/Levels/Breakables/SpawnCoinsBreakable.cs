@@ -17,7 +17,7 @@ public sealed class SpawnCoinsBreakable : Component, ITriggerEnterHandler
         }
 
         _hasPaid = true;
-        LevelsManager.Instance.CurrentLevel?.SpawnCoinsController.SpawnCoins(Transform.Position, _spawnCoinsInfo);
+        LevelBase.Current?.SpawnCoinsController.SpawnCoins(Transform.Position, _spawnCoinsInfo);
         _breakable.TriggerBreak();
     }
 

@@ -36,7 +36,7 @@ public sealed class CoinTrigger : TriggerBase
         _movingProgress = 0;
         IsCollected = false;
         ThrowNumber++;
-        _level = LevelsManager.Instance.CurrentLevel;
+        _level = LevelBase.Current;
         _level?.OnLevelDisposed += Dispose;
     }
 
@@ -63,7 +63,7 @@ public sealed class CoinTrigger : TriggerBase
 
         IsCollected = true;
         MainMoneyHandler.Instance.AddResource(_cost);
-        UiManager.Instance.UniversalScreen?.BounceCurrency(CurrencyKey, null);
+        ScreensManager.Instance.GetUniversalScreen<CommonUniversalScreen>()?.BounceCurrency(CurrencyKey, null);
         if (_collectMulticallInfo.TryPlay())
         {
             SoundManager.Instance.PlaySfx(_destroySoundName);

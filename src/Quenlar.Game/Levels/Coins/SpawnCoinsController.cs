@@ -17,7 +17,7 @@ public sealed class SpawnCoinsController : Component, IFullInititable
 
     public void SpawnCoins(Vector3 point, SpawnCoinsInfo? info = null)
     {
-        if (LevelsManager.Instance.CurrentLevel is { Player.Character.IsAlive: true } level)
+        if (LevelBase.Current is { Player.Character.IsAlive: true } level)
         {
             StartRoutine(Burst(level, point, info ?? _defaultSpawnCoinsInfo));
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quenlar.Game.Levels.Flow;
 
 /// <summary>How analytics events describe the level in play.</summary>
@@ -11,16 +13,16 @@ public readonly record struct CurrentLevelAnalyticsInfo(
     string LevelType,
     string LevelGameMode)
 {
-    public void SendLevelStart() => Send(AnalyticsKeys.Levels.LevelStart, Parameters());
+    public void SendLevelStart(Action<Dictionary<string, object>>? edit = null) => Send(AnalyticsKeys.Levels.LevelStart, Parameters(), edit);
 
     /// <param name=AnalyticsKeys.Levels.Parameters.Time>Real seconds since the match began.</param>
-    public void SendLevelFinish(int time, bool isWin)
+    public void SendLevelFinish(int time, bool isWin, float progress = 1, Action<Dictionary<string, object>>? edit = null)
     {
         var parameters = Parameters();
-        parameters[AnalyticsKeys.Levels.Parameters.Progress] = "100";
+        parameters[AnalyticsKeys.Levels.Parameters.Progress] = (progress * 100).ToString("0", CultureInfo.InvariantCulture);
         parameters[AnalyticsKeys.Levels.Parameters.Time] = time;
         parameters[AnalyticsKeys.Levels.Parameters.Result] = isWin ? AnalyticsKeys.Levels.Values.Win : AnalyticsKeys.Levels.Values.Lose;
-        Send(AnalyticsKeys.Levels.LevelFinish, parameters);
+        Send(AnalyticsKeys.Levels.LevelFinish, parameters, edit);
     }
 
     public Dictionary<string, object> Parameters() => new()
@@ -35,8 +37,9 @@ public readonly record struct CurrentLevelAnalyticsInfo(
         [AnalyticsKeys.Levels.Parameters.GameMode] = LevelGameMode,
     };
 
-    private static void Send(string eventName, Dictionary<string, object> parameters)
+    private static void Send(string eventName, Dictionary<string, object> parameters, Action<Dictionary<string, object>>? edit)
     {
+        edit?.Invoke(parameters);
         AnalyticsManager.Instance.SendEvent(eventName, parameters, AnalyticsType.All);
         AnalyticsManager.Instance.ForceSendAllEvents();
     }

@@ -1,35 +1,9 @@
 namespace Quenlar.Game.Levels.Locations;
 
-/// <summary>A level's entry in its location. Its template is loaded only while it is needed.</summary>
-public sealed class LevelInfo : IDisposable
+/// <summary>The entry of one of the game's levels.</summary>
+public sealed class LevelInfo : LevelInfoBase
 {
-    private string _lastGuid = "";
-    private LevelBase? _levelTemplate;
+    public LevelBase? LevelTemplate => LoadTemplate<LevelBase>();
 
-    [Data(Main = true), ResourceLink(typeof(LevelBase))] public AssetLink LevelTemplateAsset { get; set; } = new();
-
-    /// <summary>One of <see cref="LevelTypes"/>, so that it is known without loading the level.</summary>
-    [Data] public string Type { get; set; } = LevelTypes.Normal;
-
-    /// <summary>Counts from 1 over all locations.</summary>
-    public int Number { get; private set; }
-
-    public string LastGuid => _lastGuid;
-
-    public LevelBase? LevelTemplate => _levelTemplate ??= (LevelTemplateAsset.GetAsset() as SceneObject)?.Get<LevelBase>();
-
-    public void Refresh(int number, bool isForce)
-    {
-        Number = number;
-        if (LevelTemplateAsset.AssetGuid.Length > 0)
-        {
-            _lastGuid = LevelTemplateAsset.AssetGuid;
-        }
-    }
-
-    public void Dispose()
-    {
-        _levelTemplate = null;
-        LevelTemplateAsset.Unload();
-    }
+    public override string? TemplateType => LevelTemplate?.LevelType;
 }

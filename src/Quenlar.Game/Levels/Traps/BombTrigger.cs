@@ -23,7 +23,7 @@ public sealed class BombTrigger : TriggerBase, IContactEnterHandler, ITriggerEnt
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.CharacterOn(LayerNames.Character) is { } character && character == LevelsManager.Instance.CurrentLevel?.Boss)
+        if (other.CharacterOn(LayerNames.Character) is { } character && character == LevelBase.Current?.Boss?.GameEntity)
         {
             TryActivate();
         }

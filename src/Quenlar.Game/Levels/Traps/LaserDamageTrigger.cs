@@ -7,14 +7,14 @@ public sealed class LaserDamageTrigger : DamageTrigger
     [Data] private float _ignitionDuration = 2;
     [Data, SoundName] private string _damageSound = "";
 
-    private IgniterComponent? _playerLaserIgniterComponent;
+    private LaserIgniterComponent? _playerLaserIgniterComponent;
 
     public override void PlayerTrigger()
     {
         base.PlayerTrigger();
         if (_playerLaserIgniterComponent is not { Exists: true })
         {
-            _playerLaserIgniterComponent = Player.Character.RagdollController.Body.Get<IgniterComponent>();
+            _playerLaserIgniterComponent = Player.Character.RagdollController.Body.Get<LaserIgniterComponent>();
         }
 
         _playerLaserIgniterComponent?.StartIgnition(_ignitionDamage, _ignitionDuration);

@@ -10,7 +10,7 @@ public abstract class ObstacleBase : Component
 
     protected override void OnStart()
     {
-        Level = LevelsManager.Instance.CurrentLevel;
+        Level = LevelBase.Current;
         Level?.OnLevelDisposed += Dispose;
     }
 }

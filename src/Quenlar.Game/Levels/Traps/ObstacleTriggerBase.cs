@@ -21,7 +21,7 @@ public abstract class ObstacleTriggerBase : TriggerBase
     protected override void OnStart()
     {
         base.OnStart();
-        _level = LevelsManager.Instance.CurrentLevel;
+        _level = LevelBase.Current;
         _level?.OnLevelDisposed += Dispose;
     }
 

@@ -32,13 +32,13 @@ public sealed class LevelMusicEffectsController : Component, IFullInititable
 
     protected override void OnUpdate()
     {
-        if (!_isActive || GameContainer.Instance.PlayableGameCenterPoint is not { } center)
+        if (!_isActive)
         {
             return;
         }
 
         var music = LevelsManager.Instance.MusicController;
-        if (!PhysicsQuery.Raycast(center.Position, Vectors.Down, out var hit, ProbeLength, _effectsMask))
+        if (!PhysicsQuery.Raycast(_level.CurrentGameCenter.Position, Vectors.Down, out var hit, ProbeLength, _effectsMask))
         {
             music.SwitchMusic(true);
         }
@@ -64,7 +64,7 @@ public sealed class LevelMusicEffectsController : Component, IFullInititable
 
     private void Deactivate(Character player) => _isActive = false;
 
-    private void Activate(Character player) => _isActive = true;
+    private void Activate() => _isActive = true;
 
     private void ApplyGameState(GameState state) => _isActive = state switch
     {

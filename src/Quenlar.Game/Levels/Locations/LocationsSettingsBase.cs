@@ -1,0 +1,89 @@
+namespace Quenlar.Game.Levels.Locations;
+
+/// <summary>All the levels, by location: the tutorial locations are played once, and the others then repeat for ever.</summary>
+public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
+    where TLocation : LocationInfoBase<TLevel>
+    where TLevel : LevelInfoBase
+{
+    [Data] private List<TLocation> _tutorialLocationInfos = [];
+    [Data] private List<TLocation> _locationInfos = [];
+
+    private int? _levelsCount;
+
+    public List<TLocation> TutorialLocationInfos => _tutorialLocationInfos;
+
+    public List<TLocation> LocationInfos => _locationInfos;
+
+    public IEnumerable<TLocation> AllLocations => _tutorialLocationInfos.Concat(_locationInfos);
+
+    public virtual TLocation CurrentLocation => LocationByIndex(SavedIndex);
+
+    public TLocation NextLocation => LocationByIndex(SavedIndex + 1);
+
+    public bool IsTutorialSequence => IsTutorialIndex(SavedIndex);
+
+    public TLevel CurrentLevelInfo => CurrentLocation.CurrentLevel;
+
+    public int LevelsCount => _levelsCount ??= AllLocations.Sum(location => location.Levels.Count);
+
+    private static int SavedIndex => StatisticsManager.Instance.CurrentLocationIndex;
+
+    public bool IsTutorialIndex(int index) => index < _tutorialLocationInfos.Count;
+
+    public TLocation LocationByIndex(int index) => IsTutorialIndex(index)
+        ? _tutorialLocationInfos[index]
+        : _locationInfos[_locationInfos.ClampIndexByRemainder(index - _tutorialLocationInfos.Count)];
+
+    /// <summary>A level of the current location.</summary>
+    public TLevel LevelByIndex(int index) => CurrentLocation.LevelByIndex(index);
+
+    /// <summary>Counts from 1 through the first pass over the locations; repeating them does not raise it.</summary>
+    public int LevelNumber(TLocation location, TLevel level) =>
+        AllLocations.TakeWhile(each => each != location).Sum(each => each.Levels.Count)
+        + Math.Max(0, location.Levels.ToList().IndexOf(level))
+        + 1;
+
+    /// <summary>The tutorial locations are not searched.</summary>
+    public TLevel? LevelInfoByName(string levelName, out TLocation? location)
+    {
+        location = _locationInfos.Find(each => each.Find(levelName) is not null);
+        return location?.Find(levelName);
+    }
+
+    public virtual void Refresh() => RefreshLocations(isForce: false);
+
+    public void ForceRefresh() => RefreshLocations(isForce: true);
+
+    /// <summary>Numbers the levels anew.</summary>
+    public void RefreshLocations(bool isForce)
+    {
+        var number = 0;
+        foreach (var location in AllLocations)
+        {
+            location.Refresh(ref number, isForce);
+        }
+    }
+
+    public void Check(Action<string> report)
+    {
+        if (_locationInfos.Count == 0)
+        {
+            report("there must be a location to follow the tutorial");
+        }
+
+        foreach (var location in AllLocations)
+        {
+            if (location.Levels.Count == 0)
+            {
+                report($"{location.LocationName} has no level");
+            }
+
+            foreach (var level in location.Levels.Where(level => level.TemplateType != level.Type))
+            {
+                report($"{level.LevelTemplateAsset.Name} is not a level of the type {level.Type}");
+            }
+        }
+    }
+
+    protected override void OnLoaded() => Refresh();
+}
