@@ -56,7 +56,7 @@ public class Character : GameEntity
         _characterVitalityController.Initialize();
         _iteractComponents.ForEach(component => component.Initialize());
 
-        _level = levels.CurrentLevel;
+        _level = LevelBase.Current;
         _level?.OnLevelDisposed += LeaveLevel;
     }
 

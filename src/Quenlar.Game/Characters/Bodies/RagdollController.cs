@@ -28,7 +28,7 @@ public sealed class RagdollController : Component, IFullInititable
     {
         SetActiveRagdoll(_isRagdollActiveOnStart);
         _character.OnCharacterKilled += Collapse;
-        _level = _character.CharacterType == CharacterType.Player ? null : LevelsManager.Instance.CurrentLevel;
+        _level = _character.CharacterType == CharacterType.Player ? null : LevelBase.Current;
         _level?.OnPlayerTookCuttingWeapon += ExposeLimbs;
         if (_body.Get<Collider>() is { } own)
         {

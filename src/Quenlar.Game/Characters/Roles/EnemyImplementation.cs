@@ -64,7 +64,7 @@ public sealed class EnemyImplementation : BotImplementation
     {
         base.KillCharacter();
         Haptics.Impact(HapticSettings.Instance.KillEnemyImpact);
-        LevelsManager.Instance.CurrentLevel?.AlertController.Alert(_visionTargetInfoAtKill, _enemyInfo.AlertRangeAtKill);
+        LevelBase.Current?.AlertController.Alert(_visionTargetInfoAtKill, _enemyInfo.AlertRangeAtKill);
     }
 
     public override void Dispose()

@@ -29,7 +29,7 @@ public sealed class PlayerImplementation : CharacterImplementation
 
     public CharacterKeyCardController KeyCardController => _keyCardController;
     public SceneObjectsSwitcher VisualSwitcher => _visualSwitcher;
-    public LevelBase? CurrentLevel => LevelsManager.Instance.CurrentLevel;
+    public LevelBase? CurrentLevel => LevelBase.Current;
     public override CharacterType CharacterType => CharacterType.Player;
 
     public override CharacterVitalityVisualType VitalityVisualType =>

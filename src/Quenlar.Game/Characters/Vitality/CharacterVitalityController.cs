@@ -74,7 +74,7 @@ public partial class CharacterVitalityController : Component, IFullInititable, I
 
     private float CountedHitDamage => MathF.Ceiling(_healthVitality.StartValue / _hitCount);
 
-    private static LevelBase? Level => LevelsManager.Instance.CurrentLevel;
+    private static LevelBase? Level => LevelBase.Current;
 
     public virtual void Initialize()
     {
