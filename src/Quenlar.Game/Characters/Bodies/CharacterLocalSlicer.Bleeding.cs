@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Timing.CustomUpdate;
+
 namespace Quenlar.Game.Characters.Bodies;
 
 // The paint that bursts and drips from a cut.
