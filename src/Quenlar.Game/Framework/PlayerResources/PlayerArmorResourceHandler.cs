@@ -9,7 +9,7 @@ public sealed class PlayerArmorResourceHandler : PlayerVitalityResourceHandler<P
 
     public override void Save(PlayerImplementation player)
     {
-        var left = player.Character.CharacterVitalityController.Armors.Sum(armor => armor.CurrentValue);
+        var left = player.Character.CharacterVitalityController.ArmorVitalities.Sum(armor => armor.CurrentValue);
         CurrentValue = 0;
         AddResource(left);
     }

@@ -7,7 +7,7 @@ public sealed class PlayerHealthResourceHandler : PlayerVitalityResourceHandler<
 
     public override string SaveKeyDefault => "player_health_default";
 
-    public override void Save(PlayerImplementation player) => CurrentValue = player.Character.CharacterVitalityController.Health.CurrentValue;
+    public override void Save(PlayerImplementation player) => CurrentValue = player.Character.CharacterVitalityController.HealthVitality.CurrentValue;
 
     protected override float DefaultOf(HeroSkinInfo hero) => hero.DefaultHealth;
 }

@@ -38,8 +38,7 @@ public sealed class ColorSwitchUiComponent : Component, IScreenComponent
     {
         if (isAllowed)
         {
-            var statistics = StatisticsManager.Instance;
-            statistics.CharacterColorType = GameSettings.Instance.CharacterColorSettings.RandomStorageColor(statistics.CharacterColorType);
+            StatisticsManager.Instance.CharacterColorType = GameManager.Instance.CharacterColors.RandomStorageColor;
         }
     }
 

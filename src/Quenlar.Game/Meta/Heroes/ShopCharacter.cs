@@ -21,7 +21,7 @@ public sealed class ShopCharacter : CharacterPlayerVisual
     public void SetWeapon(WeaponSettings settings)
     {
         _weaponController.SetWeapon(settings, null);
-        _animationController.ApplyAnimationsSettings(settings.AnimationsSettings);
+        _animationController.SetWeaponAnimationInfo(settings.AnimationsSettings);
     }
 
     public override void Dispose()

@@ -8,8 +8,8 @@ public sealed class ShopCharacterAnimationImplementation : CharacterAnimationImp
 
     public bool IsSelected
     {
-        set => Animator.SetBool(IsSelectedHash, value);
+        set => AnimationController.SetBool(IsSelectedHash, value);
     }
 
-    public void PlayShopSelect() => Animator.SetTrigger(ShopSelectHash);
+    public void PlayShopSelect() => AnimationController.SetTrigger(ShopSelectHash);
 }

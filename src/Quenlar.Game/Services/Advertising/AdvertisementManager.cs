@@ -197,7 +197,7 @@ public class AdvertisementManager : SingletonComponent<AdvertisementManager>
     protected virtual void AdShowed(AdType adType, string placement, bool isSuccess)
     {
         var parameters = Describe(adType, placement, isSuccess ? Ads.AdShowedResult.Watched : Ads.AdShowedResult.Canceled);
-        parameters.Add(GameContainer.Instance.CurrentLevelAnalyticsInfo.ToParameters());
+        parameters.Add(GameContainer.Instance.CurrentLevelAnalyticsInfo.Parameters());
         AnalyticsManager.Instance.SendEvent(Ads.VideoAdsWatch, parameters);
     }
 
