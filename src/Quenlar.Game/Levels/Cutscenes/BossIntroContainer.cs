@@ -47,6 +47,9 @@ public sealed class BossIntroContainer : Cutscene, IFullInititable
     public void BossIntroduction()
     {
         _bossVisual.CharacterAnimationController.Kill();
+
+        // The skin and the weapon come on layers of their own, which the mask would hide.
+        _bossVisual.Object.SetLayerRecursively(_bossVisual.Object.Layer);
         _camera.CullingMask = _characterCameraCullingMask;
         _background.SetActive(true);
     }

@@ -4,10 +4,13 @@ namespace Quenlar.Game.Levels.Doors;
 public sealed class FloorButtonTrigger : TriggerBase
 {
     [Data(Main = true)] private Binding? _onPressed;
+    [Data] private SceneObjectsSwitcher _pressedObjects = new();
 
     public override void PlayerTrigger()
     {
         base.PlayerTrigger();
+        DisableTrigger();
+        _pressedObjects.SwitchActivity(true);
         _onPressed?.Invoke(Object);
     }
 }
