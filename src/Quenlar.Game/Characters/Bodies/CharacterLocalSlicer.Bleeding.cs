@@ -47,9 +47,10 @@ public sealed partial class CharacterLocalSlicer
 
         var (carrier, point) = (renderer.Transform, edge.Vertices.Average());
         var rotation = Rotations.FromTo(_prefubDirection, edge.Normals.Average().Normalized());
-        if (renderer is SkinnedMeshRenderer { Mesh.IsSkinned: true } skin && HeaviestBone(edge) is var bone && skin.Bones[bone] is { } limb)
+        var bone = HeaviestBone(edge);
+        if (renderer is SkinnedMeshRenderer { Mesh: { IsSkinned: true } mesh } skin && skin.Bones[bone] is { } limb)
         {
-            (carrier, point) = (limb, Vector3.Transform(point, skin.Mesh.BindPoses[bone]));
+            (carrier, point) = (limb, Vector3.Transform(point, mesh.BindPoses[bone]));
         }
 
         SpawnBlood(_bloodEffect, carrier, point, rotation, staysAttached: false);

@@ -45,7 +45,7 @@ public sealed class CharacterVisualController : Component, IFullInititable
         SetColor();
     }
 
-    public void SetSkin() => SetSkin(HeroSkinResourceHandler.Instance.UsedSkinReward.SkinInfo, shouldChangeColor: false);
+    public void SetSkin() => SetSkin(HeroSkinResourceHandler.Instance.UsedSkinReward?.SkinInfo, shouldChangeColor: false);
 
     public void SetSkin(SkinInfo? info, bool shouldChangeColor)
     {
