@@ -1,6 +1,7 @@
 using Quenlar.Engine.Animation;
 using Quenlar.Engine.Physics;
 using Quenlar.Engine.Testing;
+using Quenlar.Game.Characters.Animations;
 
 namespace Quenlar.Game.Tests.Characters;
 
@@ -9,10 +10,12 @@ public sealed class CharacterModelTests
     private static readonly ContentFolder Files =
         ContentFolder.Locate().With(("Floor.prefab", "at: [0, -0.5, 0]\nBoxCollider: [20, 1, 20]"));
 
+    private static RuntimeOptions Options => new() { Content = Files, Assemblies = [typeof(AnimationEventHandler).Assembly] };
+
     [Fact]
     public void Every_clip_finds_its_bones_and_keeps_the_feet_out_of_the_floor()
     {
-        using var host = new TestHost(new RuntimeOptions { Content = Files });
+        using var host = new TestHost(Options);
         var animator = Assets.Load<Animator>("Characters/Model")!.Copy(null);
         var foot = animator.Transform.Find("Hips/RightThigh/RightShin/RightFoot")!;
         var faults = new List<string>();
@@ -47,7 +50,7 @@ public sealed class CharacterModelTests
     [InlineData("StartJump", "AirPush")]
     public void A_character_runs_on_after_any_move(string first, string second)
     {
-        using var host = new TestHost(new RuntimeOptions { Content = Files });
+        using var host = new TestHost(Options);
         var animator = Assets.Load<Animator>("Characters/Model")!.Copy(null);
         animator.SetFloat("Speed", 5);
 
@@ -63,7 +66,7 @@ public sealed class CharacterModelTests
     [Fact]
     public void The_ragdoll_falls_from_a_run_in_one_piece_and_comes_to_rest()
     {
-        using var host = new TestHost(new RuntimeOptions { Content = Files });
+        using var host = new TestHost(Options);
         Assets.Load<SceneObject>("Floor")!.Copy(null);
         var animator = Assets.Load<Animator>("Characters/Ragdoll")!.Copy(null);
         var bodies = animator.GetAllInChildren<Rigidbody>().ToList();
