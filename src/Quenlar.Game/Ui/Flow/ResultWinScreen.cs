@@ -23,7 +23,7 @@ public sealed class ResultWinScreen : ScreenBase
         _nextButton.Listen(OnNextButtonClicked);
         _specialRewardButton.Listen(OnSpecialButtonClicked);
 
-        var kills = LevelsManager.Instance.CurrentLevel?.KillsCount ?? 0;
+        var kills = LevelBase.Current?.KillsCount ?? 0;
         _killsCurrencyReward = kills * GameContainer.Instance.GameSettings.MainCurrencyPerKill;
         _killCurrencyText.Text = string.Format(CultureInfo.InvariantCulture, _rewardCurrencyTextFormat, _killsCurrencyReward);
         _killCountText.Text = string.Format(CultureInfo.InvariantCulture, _countTextFormat, kills);

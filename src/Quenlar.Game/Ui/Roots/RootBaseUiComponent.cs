@@ -7,7 +7,7 @@ public class RootBaseUiComponent : GameStateSwitchableUiElement, IScreenComponen
 
     private Tween? _currentRootTweener;
 
-    protected static string? LevelType => LevelsManager.Instance.CurrentLevel?.LevelType;
+    protected static string? LevelType => LevelBase.Current?.LevelType;
 
     protected static bool IsLevelWithMenu => LevelType is LevelTypes.Start or LevelTypes.Normal;
 

@@ -1,0 +1,51 @@
+namespace Quenlar.Game.Tests.Services;
+
+public sealed class LocalizationTests
+{
+    private const string Table =
+        "play\tOld\r\nplay\tPlay now\r\nthree\ta\tb\nalone\nlines\tOne\\nTwo \\u00e9\nlevel\tLevel {0}\nslash\tC:\\q\nbrace\tGot {1\n";
+
+    [Theory]
+    [InlineData("play", CaseType.Original, "Play now")]
+    [InlineData("play", CaseType.Upper, "PLAY NOW")]
+    [InlineData("lines", CaseType.Lower, "one\ntwo é")]
+    [InlineData("three", CaseType.Upper, "three")]
+    [InlineData("alone", CaseType.Original, "alone")]
+    public void A_language_without_a_table_reads_the_English_one(string key, CaseType caseType, string expected)
+    {
+        using var game = WithTable();
+        game.Device.Language = SystemLanguage.French;
+
+        Assert.Equal(expected, LocalizationManager.I.GetString(key, caseType));
+    }
+
+    [Theory]
+    [InlineData("level", "Level 7", 0)]
+    [InlineData("slash", "C:\\q", 1)]
+    [InlineData("brace", "Got {1", 1)]
+    public void A_label_fills_in_values_and_shows_a_malformed_text_as_it_stands(string key, string expected, int errors)
+    {
+        using var game = WithTable(("Caption.prefab", $"{{ from: Ui/Kit/Text, with: {{ text: {key} }} }}"));
+        var caption = Assets.Load<LocalizedText>("Caption")!.Copy(null);
+
+        caption.AddValues(7);
+        caption.Get<Label>()!.Text = "";
+        LocalizationManager.I.FillLocalization();
+
+        Assert.Equal(expected, caption.Get<Label>()!.Text);
+        Assert.Equal(errors, game.TakeErrors().Count());
+    }
+
+    [Fact]
+    public void The_content_check_reports_wording_that_the_table_lacks()
+    {
+        var content = TestGame.Content.With(("Caption.prefab", "{ from: Ui/Kit/GreenButton, with: { text: Untranslated } }"));
+
+        var mistakes = ContentCheck.Run(new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] }, "Caption.prefab");
+
+        Assert.Contains("no key 'Untranslated'", Assert.Single(mistakes));
+    }
+
+    private static TestGame WithTable(params (string, string)[] files) =>
+        new(new TestSetup { Files = [("Localization/English.tsv", Table), .. files] });
+}

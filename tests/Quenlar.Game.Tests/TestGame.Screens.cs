@@ -1,0 +1,77 @@
+namespace Quenlar.Game.Tests;
+
+// What a player sees on the screen, and tapping it.
+public sealed partial class TestGame
+{
+    private const float SecondsToBecomeTappable = 3;
+
+    public ScreensManager Screens => ScreensManager.Instance;
+
+    /// <summary>The class names of the screens and popups that are shown and not on their way out, back to front.</summary>
+    public string[] ShownScreens =>
+    [
+        .. Screens.Screens.Where(screen => screen is { IsActive: true, IsHiding: false })
+            .OrderBy(screen => screen.Transform.SiblingIndex).Select(screen => screen.ScreenName),
+    ];
+
+    public bool IsUiBlocked => IsShown<UiBlocker>();
+
+    /// <summary>Everything that is painted on the screen, back to front.</summary>
+    private IEnumerable<Graphic> Painted => new UiDrawList().Collect(Screens.MainCanvas).Select(item => item.Graphic);
+
+    public bool IsShown<T>() where T : ScreenBase => ShownScreens.Contains(typeof(T).Name);
+
+    public T WaitFor<T>(float seconds = 10) where T : ScreenBase
+    {
+        RunUntil(IsShown<T>, seconds);
+        return Screens.GetScreen<T>()!;
+    }
+
+    /// <summary>Whether some label on the screen reads exactly so.</summary>
+    public bool Sees(string text) => Painted.OfType<Label>().Any(label => label.Text == text);
+
+    /// <param name="name">An object's name, or several names along its path, such as "ShopScreen/CloseButton".</param>
+    public bool IsVisible(string name) => Painted.Any(graphic => IsWithin(graphic, name));
+
+    /// <summary>What the frontmost label on or under the named object reads.</summary>
+    public string TextOf(string name) => Painted.OfType<Label>().LastOrDefault(label => IsWithin(label, name))?.Text
+        ?? throw new InvalidOperationException($"No label of '{name}' is visible on {string.Join(", ", ShownScreens)}.");
+
+    /// <summary>Whether a touch would reach the named control now.</summary>
+    public bool CanTap(string name) => FindReachable(name) is not null;
+
+    /// <summary>Touches the named control, once it has come in and nothing covers it.</summary>
+    public void Tap(string name)
+    {
+        for (var waited = 0f; !CanTap(name) && waited < SecondsToBecomeTappable; waited += FrameTime)
+        {
+            Step();
+        }
+
+        var control = FindReachable(name);
+        Assert.True(control is not null, $"'{name}' cannot be tapped on {string.Join(", ", ShownScreens)}.");
+        TapAt(control.Rect.ScreenCenter);
+    }
+
+    /// <param name="point">In screen pixels.</param>
+    public void TapAt(Vector2 point)
+    {
+        Finger.Tap(point);
+        RunUntil(() => !Finger.IsBusy, seconds: 5);
+    }
+
+    private static bool IsWithin(Component component, string name)
+    {
+        var along = component.Object.Path.Split('/').AsEnumerable();
+        foreach (var step in name.Split('/'))
+        {
+            along = along.SkipWhile(each => each != step);
+        }
+
+        return along.Any();
+    }
+
+    private Control? FindReachable(string name) => Screens.GetAllInChildren<Control>().FirstOrDefault(control =>
+        IsWithin(control, name) && control.IsUsable && control.Transform.WorldScale.X > 0.9f
+        && UiPointer.HitTest(control.Rect.ScreenCenter)?.GetInParents<Control>() == control);
+}
