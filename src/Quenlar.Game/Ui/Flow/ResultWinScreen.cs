@@ -24,7 +24,7 @@ public sealed class ResultWinScreen : ScreenBase
         _specialRewardButton.Listen(OnSpecialButtonClicked);
 
         var kills = LevelBase.Current?.KillsCount ?? 0;
-        _killsCurrencyReward = kills * GameContainer.Instance.GameSettings.MainCurrencyPerKill;
+        _killsCurrencyReward = kills * GameSettings.Instance.MainCurrencyPerKill;
         _killCurrencyText.Text = string.Format(CultureInfo.InvariantCulture, _rewardCurrencyTextFormat, _killsCurrencyReward);
         _killCountText.Text = string.Format(CultureInfo.InvariantCulture, _countTextFormat, kills);
     }
