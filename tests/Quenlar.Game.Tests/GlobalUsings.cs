@@ -90,3 +90,8 @@ global using Quenlar.Game.Levels.Coins;
 global using Quenlar.Game.Levels.Traps;
 global using Quenlar.Game.Levels.Movers;
 global using Quenlar.Game.Levels.Common;
+global using Quenlar.Game.Ui.Hud;
+global using Quenlar.Game.Ui.Joystick;
+global using Quenlar.Game.Ui.Progress;
+global using Quenlar.Game.Ui.Markers;
+global using Quenlar.Game.Ui.Gauges;

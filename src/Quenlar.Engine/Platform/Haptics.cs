@@ -1,12 +1,16 @@
+using Quenlar.Engine.Storage;
+
 namespace Quenlar.Engine.Platform;
 
-/// <summary>Vibration, with the player's switch for it.</summary>
+/// <summary>Vibration, with the player's saved switch for it.</summary>
 public static class Haptics
 {
+    private const string EnabledKey = "haptics_enabled";
+
     public static bool IsEnabled
     {
-        get => Current.IsEnabled;
-        set => Current.IsEnabled = value;
+        get => Saves.Preferences.Load(EnabledKey, true);
+        set => Saves.Preferences.Save(EnabledKey, value);
     }
 
     private static State Current => Runtime.Current.Get<State>();
@@ -31,8 +35,6 @@ public static class Haptics
         private readonly List<(LoopImpactInfo Info, float DueTime)> _loops = [];
 
         public FramePhase Phase => FramePhase.FrameEnd;
-
-        public bool IsEnabled { get; set; } = true;
 
         public void Start(LoopImpactInfo loop)
         {

@@ -9,14 +9,10 @@ public sealed class BossHealthBarUiController : Component, IScreenComponent
 
     private Character? _boss;
 
-    public void Create() { }
-
-    public void Initialize(ScreenBaseShowInfo? info) { }
-
     public void Show()
     {
         Hide();
-        if (LevelsManager.Instance.CurrentLevel is not { IsBossLevel: true, Boss: { Entity: Character boss } role })
+        if (LevelBase.Current is not { IsBossLevel: true, Boss: { Entity: Character boss } role })
         {
             return;
         }

@@ -23,7 +23,7 @@ public sealed class DamageInfoUiElement : Component
     public void Initialize(float damage, Color color)
     {
         Stop();
-        _level = LevelsManager.Instance.CurrentLevel;
+        _level = LevelBase.Current;
         _level?.OnLevelDisposed += Dispose;
 
         canvasGroup.Alpha = 1;

@@ -14,10 +14,6 @@ public sealed class DelayedShowUiElement : Component, IScreenComponent
 
     public float DurationToShowButton => _durationToShowButton;
 
-    public void Create() { }
-
-    public void Initialize(ScreenBaseShowInfo? info) { }
-
     public void Show()
     {
         if (_isAutomaticControl)
