@@ -89,7 +89,7 @@ public sealed class CharacterWeaponController : Component, IFullInititable
 
         var katana = KatanaFor(info.WeaponTemplate);
         katana?.Initialize();
-        LevelsManager.Instance.CurrentLevel?.PlayerTookCuttingWeapon(katana is not null);
+        LevelBase.Current?.PlayerTookCuttingWeapon(katana is not null);
         OnWeaponChanged?.Invoke(info);
     }
 

@@ -4,7 +4,7 @@ namespace Quenlar.Game.Characters.Weapons;
 public static class WeaponUtils
 {
     /// <summary>The parent of whatever is fired, thrown or dropped, so that it goes with the level.</summary>
-    public static Transform? SpawnRoot => LevelsManager.Instance.CurrentLevel?.IngameSpawnObjectsRoot;
+    public static Transform? SpawnRoot => LevelBase.Current?.IngameSpawnObjectsRoot;
 
     /// <returns>The character of which the object is a part, provided that it lies on that layer.</returns>
     public static Character? CharacterOn(SceneObject touched, string layerName) =>

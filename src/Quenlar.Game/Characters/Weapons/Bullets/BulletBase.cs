@@ -200,7 +200,7 @@ public class BulletBase : Component, IDestroyable, ITriggerEnterHandler, IContac
                 bomb.TryActivate();
                 return true;
             case LayerNames.Breakable when struck.Get<BreakableObject>() is { } breakable:
-                if (!breakable.IgnoredTriggerLayers.Contains(Object.Layer))
+                if (!breakable.ignoredTriggerLayers.Contains(Object.Layer))
                 {
                     breakable.TriggerBreak(Transform.Forward, _damageInfo.Force, BreakSpread);
                 }

@@ -28,7 +28,7 @@ public class WeaponIteractComponent : WeaponIteractComponentBase
         base.Initialize();
         _damageInfo.DamageType = DamageType.Interact;
         _damageDelayTimer = _damageDelay;
-        _level = LevelsManager.Instance.CurrentLevel;
+        _level = LevelBase.Current;
         _level?.OnEnemiesLeft += Dispose;
     }
 

@@ -15,28 +15,27 @@ public sealed class FlightSlicerInputController : Quenlar.Input.InputController
 
     public override void StartReadDefaultInput()
     {
-        if (isReadDefaultInput)
+        if (IsReadDefaultInput)
         {
             return;
         }
 
         _inputReader.Initialize();
-        isReadDefaultInput = true;
+        IsReadDefaultInput = true;
         _inputReader.OnDrag += SetInputDelta;
         _inputReader.OnPointerUpEvent += PointerUp;
-        Input.direction = Vector3.Zero;
-        Input.speed = InputSpeed;
+        Input = new(InputSpeed, Vector3.Zero);
         _eightInput = new EightInput(Vector2.Zero);
     }
 
     public override void StopReadDefaultInput()
     {
-        if (!isReadDefaultInput)
+        if (!IsReadDefaultInput)
         {
             return;
         }
 
-        isReadDefaultInput = false;
+        IsReadDefaultInput = false;
         _inputReader.Dispose();
         _inputReader.OnDrag -= SetInputDelta;
         _inputReader.OnPointerUpEvent -= PointerUp;
@@ -58,7 +57,7 @@ public sealed class FlightSlicerInputController : Quenlar.Input.InputController
 
     private void PointerUp()
     {
-        Input.direction = Vector3.Zero;
+        SetDirection(Vector3.Zero);
         _eightInput.SetVector(Vector2.Zero);
     }
 }
