@@ -20,6 +20,9 @@ public class CommonLevel : Component, IFullInititable
 
     public event Action<CommonLevelFinishInfo>? OnLevelFinished;
 
+    /// <summary>Null unless the framework's manager has built a level. Asking never creates that manager.</summary>
+    public static CommonLevel? Current => CommonLevelsManager.HasInstance ? CommonLevelsManager.Instance.CurrentLevel : null;
+
     public string LevelType => _levelType;
 
     public string LevelDifficulty => _levelDifficulty;

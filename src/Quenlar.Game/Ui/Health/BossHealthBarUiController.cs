@@ -12,15 +12,15 @@ public sealed class BossHealthBarUiController : Component, IScreenComponent
     public void Show()
     {
         Hide();
-        if (LevelBase.Current is not { IsBossLevel: true, Boss: { Entity: Character boss } role })
+        if (LevelBase.Current is not { IsBossLevel: true, Boss: { GameEntity: Character boss } role })
         {
             return;
         }
 
         _boss = boss;
         _root.Object.SetActive(true);
-        _characterHealthBar.Vitality = boss.VitalityController.HealthVitality;
-        boss.OnKilled += OnBossKilled;
+        _characterHealthBar.Vitality = boss.CharacterVitalityController.HealthVitality;
+        boss.OnCharacterKilled += OnBossKilled;
         _characterHealthBar.Initialize();
         _bossNameText.Text = role.BossName;
     }
@@ -29,7 +29,7 @@ public sealed class BossHealthBarUiController : Component, IScreenComponent
     {
         if (_boss is not null)
         {
-            _boss.OnKilled -= OnBossKilled;
+            _boss.OnCharacterKilled -= OnBossKilled;
             _boss = null;
             _characterHealthBar.Dispose();
         }

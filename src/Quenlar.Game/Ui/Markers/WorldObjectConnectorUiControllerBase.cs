@@ -15,7 +15,7 @@ public abstract class WorldObjectConnectorUiControllerBase<T, UiElement> : Compo
 
     public void Show()
     {
-        _targetsController = CommonLevel.Current?.GetWorldObjectConnector<T>(_type);
+        _targetsController = CommonLevel.Current?.GetWorldObjectConnector<WorldObjectConnectorBase<T>>(_type);
         if (_targetsController is not null)
         {
             _targetsController.OnTargetAdded += AddMarker;

@@ -25,7 +25,7 @@ public sealed class CommonLocationProgressUiController : ProgressStripBase<Commo
             return;
         }
 
-        var locations = CommonLevelsManager.Instance.CurrentLocationsSettings!;
+        var locations = CommonLevelsManager.Instance.CurrentLocationsSettings;
         var levels = locations.CurrentLocation.LevelInfos;
         ShowElements(levels.Count, _maxNormalELementsCount);
         for (var i = 0; i < levels.Count; i++)
