@@ -23,7 +23,7 @@ public partial class LevelBase
 
     public void KillEnemyCameraShake(Action? callback = null)
     {
-        if (_player.Character.WeaponController.Info is { UseCameraShakeOnKill: true })
+        if (_player.Character.WeaponController.CurrentWeapon is { UseCameraShakeOnKill: true })
         {
             _cameraController.Shake(_killShakeInfo, callback);
         }

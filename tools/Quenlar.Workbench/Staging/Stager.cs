@@ -9,6 +9,7 @@ internal abstract class Stager
     public static IReadOnlyList<Stager> All =>
     [
         new SceneStager(),
+        new LevelStager(),
         new ScreenStager(),
         new UiStager(),
         new SpriteStager(),

@@ -13,7 +13,7 @@ internal sealed class ViewpointOptions
 
     private readonly Option<float> _pitch = new("--pitch")
     {
-        Description = "Degrees above a model; the game looks down at 55.",
+        Description = "Degrees above a model; the game looks down at 55. From 50 up, a level is shown whole; 90 gives its map.",
         DefaultValueFactory = _ => 22,
     };
 

@@ -6,7 +6,27 @@ public sealed class ButtonPointerListener : Component, IPointerDownHandler, IPoi
     [Data] private string _downKey = EventKeys.GameDefaultPointerDown;
     [Data] private string _upKey = EventKeys.GameDefaultPointerUp;
 
-    public void OnPointerDown(PointerEvent pointer) => EventsManager.Instance.Send(_downKey);
+    private static Dictionary<string, int> Held => Runtime.Current.Get<Presses>().FrameByKey;
 
-    public void OnPointerUp(PointerEvent pointer) => EventsManager.Instance.Send(_upKey);
+    /// <summary>The frame in which the area with this key was pressed, while that press lasts.</summary>
+    public static int? HeldPress(string downKey) => Touches.IsPressed && Held.TryGetValue(downKey, out var frame) ? frame : null;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Held[_downKey] = (int)Time.FrameCount;
+        EventsManager.Instance.Send(_downKey);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        Held.Remove(_downKey);
+        EventsManager.Instance.Send(_upKey);
+    }
+
+    protected override void OnDisable() => Held.Remove(_downKey);
+
+    private sealed class Presses
+    {
+        public Dictionary<string, int> FrameByKey { get; } = [];
+    }
 }

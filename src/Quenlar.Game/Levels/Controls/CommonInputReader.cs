@@ -14,6 +14,7 @@ public sealed class CommonInputReader : Component, IEventHandler, IFullInititabl
     private InputReaderState _currentState;
     private InputReaderState _savedState;
     private Vector2 _mousePosition;
+    private int? _interruptedPress;
 
     public event Action<NewInputInfo>? OnDrag;
 
@@ -32,9 +33,17 @@ public sealed class CommonInputReader : Component, IEventHandler, IFullInititabl
         Unsubscribe();
         EventsManager.Instance.Subscribe(_downEventKey, this);
         EventsManager.Instance.Subscribe(_upEventKey, this);
+
+        // The finger may have stayed down through a jump, or come down during a cut-scene. It steers without being lifted first.
+        var press = ButtonPointerListener.HeldPress(_downEventKey);
+        _currentState.IsDrag |= press is not null && press == _interruptedPress;
         if (IsDrag)
         {
             OnPointerDownEvent?.Invoke(_currentState.SourceInputPosition);
+        }
+        else if (press is not null)
+        {
+            TryTrackFinger();
         }
     }
 
@@ -60,6 +69,7 @@ public sealed class CommonInputReader : Component, IEventHandler, IFullInititabl
         Unsubscribe();
         if (IsDrag)
         {
+            _interruptedPress = ButtonPointerListener.HeldPress(_downEventKey);
             EndDrag();
         }
     }

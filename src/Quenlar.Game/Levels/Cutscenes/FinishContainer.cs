@@ -70,7 +70,7 @@ public sealed class FinishContainer : Cutscene, IFullInititable
         TakeOver(_camera, main);
 
         // By then the timeline has moved their parents, so that both start from where the player last saw them.
-        DelayManager.Instance.ExecuteBeforeLateUpdate(() => StartFrom(hero.CenterPoint, main.Transform));
+        DelayManager.Instance.ExecuteBeforeLateUpdate(() => StartFrom(hero.Transform, main.Transform));
 
         SoundManager.Instance.PlaySfx(_startEscapeSound);
         Begin(callback);

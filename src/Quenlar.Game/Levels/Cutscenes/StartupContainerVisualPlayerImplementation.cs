@@ -19,7 +19,7 @@ public sealed class StartupContainerVisualPlayerImplementation : StartupContaine
         {
             if (_isDoubleShown)
             {
-                _playerVisual.ApplyTransform(hero.Character.CenterPoint);
+                _playerVisual.ApplyTransform(hero.Character.Transform);
             }
         });
     }

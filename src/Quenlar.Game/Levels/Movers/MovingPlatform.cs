@@ -5,11 +5,19 @@ public sealed class MovingPlatform : Component, ITriggerEnterHandler, ITriggerEx
 {
     private readonly Dictionary<Transform, Transform?> _attached = [];
 
-    public void OnTriggerEnter(Collider other)
+    public void Attach(Transform rider)
     {
-        if (other.CharacterOn(LayerNames.Character)?.Transform is { } rider && _attached.TryAdd(rider, rider.Parent))
+        if (_attached.TryAdd(rider, rider.Parent))
         {
             rider.SetParent(Transform);
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.CharacterOn(LayerNames.Character) is { } rider)
+        {
+            Attach(rider.Transform);
         }
     }
 

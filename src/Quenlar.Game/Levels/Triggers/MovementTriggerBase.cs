@@ -62,7 +62,7 @@ public class MovementTriggerBase : TriggerBase
         SwitchControl(false);
         _currentSpline = _moveSpline;
         var curve = _moveSpline.BezierData;
-        curve.Point1.Position = Player.Character.CenterPoint.Position;
+        curve.Point1.Position = Player.Character.Transform.Position;
         if (IsFirstCollide
             && PhysicsQuery.Raycast(curve.Point3.Position, Vectors.Down, out var ground, GroundSearchDistance, LayerMask.Of(LayerNames.Default)))
         {

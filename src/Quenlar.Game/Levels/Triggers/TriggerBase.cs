@@ -60,7 +60,7 @@ public class TriggerBase : Component
         }
         else if (_triggerCollider is not null)
         {
-            DebugLines.Box(_triggerCollider.Bounds, Color.White);
+            DebugLines.Box(_triggerCollider.Bounds.Center, _triggerCollider.Bounds.Size, Color.White);
         }
     }
 

@@ -1,0 +1,115 @@
+namespace Quenlar.Game.Tests;
+
+// Small levels to test in, and playing them.
+public sealed partial class TestGame
+{
+    private const float StickPixels = 120;
+
+    public LevelsManager Levels => LevelsManager.Instance;
+
+    public LevelBase Level => Levels.CurrentLevel;
+
+    public Character Hero => Level.Player.Character;
+
+    /// <summary>A game whose match in the given level has begun.</summary>
+    /// <param name="level">What <see cref="WithLevels"/> takes.</param>
+    public static TestGame InLevel(string level = "", TestSetup? setup = null)
+    {
+        var game = WithLevels([level], setup);
+        game.BeginPlay();
+        return game;
+    }
+
+    /// <summary>A game whose only location has these levels, at the moment the current one has been built.</summary>
+    /// <param name="levels">
+    /// Each is the name of a real level ("Levels/..."), or the YAML of a fixture. A fixture needs only its children: it gets a floor
+    /// 40 m square, with the hero at the origin and the exit at z = 16, and is made from Levels/Base unless its first line is a "from".
+    /// </param>
+    public static TestGame WithLevels(string[] levels, TestSetup? setup = null)
+    {
+        setup ??= new TestSetup();
+        List<(string Path, string Text)> files = [.. setup.Files];
+        var names = levels.Select((level, index) => AddLevel(level, $"Fixture{index + 1}", files)).ToList();
+        files.Add(("Settings/Locations.asset", $"!LocationsSettings\nlocationInfos: [{{ locationName: Lantern Yard, locationLevels: [{string.Join(", ", names)}] }}]"));
+        files.Add((ContentGuids.FileName, ContentGuids.List(Content.With([.. files]))));
+        return Start(setup: setup with { Files = [.. files] });
+    }
+
+    /// <summary>Sits through the opening and starts play as a player would. A start level is left in its menu.</summary>
+    public void BeginPlay()
+    {
+        RunUntil(() => !Level.StartupController.IsPlaying);
+        if (Level.IsBossLevel)
+        {
+            RunUntil(() => GameStateManager.Instance.GameState == GameState.Game);
+        }
+        else if (Level.LevelType == LevelTypes.Normal)
+        {
+            Finger.Tap(Display.Size * new Vector2(0.5f, 0.4f));
+            RunUntil(() => !Finger.IsBusy && GameStateManager.Instance.GameState == GameState.Game, seconds: 1);
+        }
+    }
+
+    /// <summary>A component on or under the level's object of that name.</summary>
+    public T Find<T>(string name) where T : class =>
+        FindObject(Level.Transform, name)?.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The level has no '{name}' with a {typeof(T).Name}.");
+
+    public void Kill(string name) => Kill(Find<Character>(name));
+
+    public void Kill(Character character) => character.CharacterVitalityController.ForceKill(CharacterKillType.Ragdoll, DamageType.Obstacle);
+
+    /// <summary>Puts the hero somewhere, and lets the triggers there notice.</summary>
+    public void MoveHeroTo(float x, float z)
+    {
+        Hero.Transform.Position = new Vector3(x, 0, z);
+        Step(4);
+    }
+
+    /// <summary>Drags the finger and keeps it down, so that the hero runs that way until it is released.</summary>
+    public void Steer(float x, float z)
+    {
+        var from = Display.Size * new Vector2(0.5f, 0.4f);
+        if (Finger.IsDown)
+        {
+            Finger.Release();
+        }
+
+        Finger.Press(from);
+        Finger.MoveTo(from + (Vector2.Normalize(new Vector2(x, z)) * StickPixels), frames: 3);
+    }
+
+    /// <summary>Takes the hero to the open exit, and waits for the next level to be built.</summary>
+    public void Win()
+    {
+        var (level, exit) = (Level, Level.FinishController.FinishTrigger.Transform.Position);
+        MoveHeroTo(exit.X, exit.Z);
+        RunUntil(() => Level != level, seconds: 15);
+    }
+
+    private static string AddLevel(string level, string name, List<(string, string)> files)
+    {
+        if (level.StartsWith("Levels/", StringComparison.Ordinal))
+        {
+            return level;
+        }
+
+        var (from, rest) = level.StartsWith("from:", StringComparison.Ordinal) && (level + "\n").Split('\n', 2) is [var first, var others]
+            ? (first, others)
+            : ("from: Levels/Base", level);
+        files.Add(($"Fixtures/{name}Ground.prefab", $$"""
+            {{from}}
+            children:
+              Ground: { BoxCollider: { size: [40, 1, 40], center: [0, -0.5, 0] }, NavFloor: [40, 40] }
+            """));
+        files.Add(($"Resources/Levels/{name}.prefab", $"from: Fixtures/{name}Ground\n{rest}"));
+        return $"Levels/{name}";
+    }
+
+    private static SceneObject? FindObject(Transform root, string name)
+    {
+        var children = Enumerable.Range(0, root.ChildCount).Select(root.GetChild).ToList();
+        return children.Find(child => child.Object.Name == name)?.Object
+            ?? children.Select(child => FindObject(child, name)).FirstOrDefault(found => found is not null);
+    }
+}
