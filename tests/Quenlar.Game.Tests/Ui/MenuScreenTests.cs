@@ -58,7 +58,7 @@ public sealed class MenuScreenTests
     {
         var template = $"ConditionUiElement: {{ currentConditions: {conditions}, useOr: {(useOr ? "true" : "false")} }}";
         using var game = new TestGame(new TestSetup { Files = [("Element.prefab", template)] });
-        StatisticsManager.Instance.FullCompletedLevelsCount = 3;
+        StatisticsManager.Instance.CompletedLevelsCount = 3;
         var element = Assets.Load<ConditionUiElement>("Element")!.Copy(null);
 
         element.Show();

@@ -12,7 +12,7 @@ public sealed class TransitionPopupTests
     {
         using var game = new TestGame();
         game.Ads.InterstitialOutcome = outcome;
-        StatisticsManager.Instance.FullCompletedLevelsCount = 50;
+        StatisticsManager.Instance.CompletedLevelsCount = 50;
         AdvertisementManager.Instance.AddAdLocker(0);
         Time.Scale = 0;
         var calls = 0;

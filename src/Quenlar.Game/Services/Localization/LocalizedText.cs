@@ -30,7 +30,7 @@ public sealed class LocalizedText : Component, IChecked
     {
         if (TextKeyAttribute.CheckKey(localizationKey) is { } mistake)
         {
-            report(mistake);
+            report($"{Object.Path}: {mistake}");
         }
     }
 
