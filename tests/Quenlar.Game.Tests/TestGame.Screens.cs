@@ -40,15 +40,21 @@ public sealed partial class TestGame
     /// <summary>Whether a touch would reach the named control now.</summary>
     public bool CanTap(string name) => FindReachable(name) is not null;
 
-    /// <summary>Touches the named control, once it has come in and nothing covers it.</summary>
+    /// <summary>Touches the named control, once it has come to rest and nothing covers it.</summary>
     public void Tap(string name)
     {
-        for (var waited = 0f; !CanTap(name) && waited < SecondsToBecomeTappable; waited += FrameTime)
+        var control = FindReachable(name);
+        for (var waited = 0f; waited < SecondsToBecomeTappable; waited += FrameTime)
         {
+            var place = control?.Rect.ScreenCenter;
             Step();
+            control = FindReachable(name);
+            if (control is not null && control.Rect.ScreenCenter == place)
+            {
+                break;
+            }
         }
 
-        var control = FindReachable(name);
         Assert.True(control is not null, $"'{name}' cannot be tapped on {string.Join(", ", ShownScreens)}.");
         TapAt(control.Rect.ScreenCenter);
     }
