@@ -1,0 +1,61 @@
+namespace Quenlar.Game.Tests.Ui;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void The_first_touch_turns_an_ordinary_levels_menu_into_play_and_an_idle_player_gets_a_hint()
+    {
+        using var game = TestGame.WithLevels([""]);
+        game.WaitFor<GameScreen>();
+        Assert.True(game.Sees("QUENLAR") && game.Sees("Drag to play") && game.IsVisible("DragHint"));
+        Assert.False(game.IsVisible("PlayButton"));
+
+        game.BeginPlay();
+        game.Run(1);
+        Assert.False(game.Sees("QUENLAR") || game.Sees("Drag to play") || game.IsVisible("DragHint") || game.IsVisible("IdleHint"));
+
+        game.RunUntil(() => game.IsVisible("IdleHint"), seconds: 12);
+        game.Steer(1, 0);
+        game.Step(2);
+        Assert.False(game.IsVisible("IdleHint"));
+    }
+
+    [Fact]
+    public void A_start_level_waits_for_its_play_button()
+    {
+        using var game = TestGame.WithLevels(["from: Levels/StartBase"]);
+        game.BeginPlay();
+        game.TapAt(Display.Size / 2);
+        Assert.Equal(GameState.Menu, GameStateManager.Instance.GameState);
+        Assert.False(game.Sees("Drag to play") || game.IsVisible("DragHint"));
+
+        game.Tap("PlayButton");
+
+        Assert.Equal(GameState.Game, GameStateManager.Instance.GameState);
+    }
+
+    [Theory]
+    [InlineData("NextButton", 1)]
+    [InlineData("SpecialRewardButton", 5)]
+    public void The_win_screen_pays_for_the_kills_once_and_returns_to_the_menu(string button, int multiplier)
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              Near: { from: Characters/Guard, at: [15, 0, -15], rotation: 135 }
+              Far: { from: Characters/Guard, at: [-15, 0, -15], rotation: 225 }
+            """);
+        game.Kill("Near");
+        game.Run(5);
+        var (balance, reward) = (MainMoneyHandler.Instance.Balance, GameSettings.Instance.MainCurrencyPerKill);
+        game.Screens.ShowScreen<ResultWinScreen>();
+        game.Run(1);
+        Assert.Equal(("x1", $"+{reward}"), (game.TextOf("KillCount"), game.TextOf("Tally/Reward")));
+
+        game.Tap(button);
+        Assert.False(game.CanTap(button));
+        game.RunUntil(() => GameStateManager.Instance.GameState == GameState.Menu);
+
+        Assert.Equal(balance + (multiplier * reward), MainMoneyHandler.Instance.Balance);
+        Assert.False(game.IsUiBlocked);
+    }
+}
