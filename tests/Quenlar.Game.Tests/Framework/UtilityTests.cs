@@ -70,13 +70,14 @@ public sealed class UtilityTests
     [Fact]
     public void Followers_smoothers_clampers_and_self_destroyers_do_their_jobs()
     {
-        using var host = new TestHost(("Rig.prefab", """
+        const string Rig = """
             AutoDestroySceneObject: 1
             children:
               Stone: { Rigidbody: {}, SphereCollider: {}, RigidbodyClamper: [[Velocity, 2]] }
               Shadow: { AttachedSceneObject: ../Stone }
               Arm: { TransformInterpolator: { interpolatePositionFactor: 0.25 } }
-            """));
+            """;
+        using var host = new TestGame(new() { Files = [("Rig.prefab", Rig)] });
         var rig = Assets.Load<SceneObject>("Rig")!.Copy();
         var (stone, arm) = (rig.GetInChildren<Rigidbody>()!, rig.GetInChildren<TransformInterpolator>()!);
         var isPushed = false;
