@@ -8,6 +8,7 @@ internal abstract class Stager
     /// <summary>The first that accepts a name gets it, so the more particular kinds come first.</summary>
     public static IReadOnlyList<Stager> All =>
     [
+        new WidgetsStager(),
         new SceneStager(),
         new LevelStager(),
         new ScreenStager(),

@@ -5,7 +5,7 @@ public sealed class DamageInfoUiElement : Component
 {
     [Data(Required = true), Auto(Search.Below)] private Label text = null!;
     [Data] private string _textFormat = "-{0}";
-    [Data(Required = true), Auto(Search.Self)] private CanvasGroup canvasGroup = null!;
+    [Data(Required = true), Auto(Search.Below)] private CanvasGroup canvasGroup = null!;
     [Data] private MinMaxFloat startZRotation;
     [Data] private MinMaxFloat scale;
     [Data] private MinMaxFloat endScale;
@@ -50,7 +50,8 @@ public sealed class DamageInfoUiElement : Component
         Object.ReturnToPool();
     }
 
-    private void SetTilt(float degrees) => Transform.LocalRotation = Rotations.Euler(new Vector3(0, 0, degrees));
+    private void SetTilt(float degrees) =>
+        Transform.Rotation = (Camera.Main?.Transform.Rotation ?? Quaternion.Identity) * Rotations.Euler(new Vector3(0, 0, degrees));
 
     // A flight left running would end the number's next life early.
     private void Stop()

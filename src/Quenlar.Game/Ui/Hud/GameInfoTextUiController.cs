@@ -37,7 +37,7 @@ public sealed class GameInfoTextUiController : Component, IScreenComponent, IEve
             return;
         }
 
-        _infoText.Text = settings.Text;
+        _infoText.Text = LocalizationManager.I.GetString(settings.Text);
         SwitchMessage(true);
         EventsManager.Instance.Subscribe(EventKeys.GameInfoHided, this);
         _hideRoutine = DelayManager.Instance.ExecuteInTimeUnscaled(

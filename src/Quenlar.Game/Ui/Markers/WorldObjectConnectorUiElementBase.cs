@@ -45,7 +45,7 @@ public abstract class WorldObjectConnectorUiElementBase<T> : Component, IDisposa
         _isOffscreen = false;
         _offscreenSwicher.SwitchActivity(false);
         Target = target;
-        _currentCamera = GameContainer.Instance.MainCamera;
+        _currentCamera = GameContainer.Instance.MainCamera ?? Camera.Main;
         Place(1);
     }
 
