@@ -1,0 +1,64 @@
+namespace Quenlar.Game.Tests.Characters;
+
+public sealed class LookTests
+{
+    [Fact]
+    public void A_god_blinks_unseen_and_ends_in_its_own_look_even_if_dressed_meanwhile()
+    {
+        using var game = TestGuards.Start(out var guard);
+        var body = guard.GetInChildren<SkinnedMeshRenderer>()!;
+        var targets = guard.GetAllInChildren<VisionTarget>();
+
+        guard.SwitchGodMode(true);
+        game.RunUntil(() => body.Material!.Shader == ShaderKind.ToonShine, seconds: 1);
+        Assert.Empty(Seen());
+        Assert.Equal(ShaderKind.Toon, game.Find<SkinnedMeshRenderer>("Spare").Material!.Shader);
+
+        guard.VisualController.SetSkin(new RendererSkinInfo { SkinElements = [new() { Type = SkinType.FullBody }] }, false);
+        game.Run(0.3f);
+        guard.SwitchGodMode(false);
+        Assert.Equal(ShaderKind.Toon, body.Material!.Shader);
+        Assert.Equal([VisionTargetType.Enemy], Seen());
+
+        game.Kill(guard);
+        Assert.Equal([VisionTargetType.Dead], Seen());
+
+        IEnumerable<VisionTargetType> Seen() => targets.Where(each => each.Get<Collider>()!.Enabled).Select(each => each.Info.Type);
+    }
+
+    [Fact]
+    public void A_skin_replaces_what_it_names_binds_to_the_wearers_bones_and_hides_the_rest()
+    {
+        using var game = new TestGame();
+        var wearer = Assets.Load<CharacterSkinController>("Characters/Double")!.Copy();
+        var origin = Assets.Load<SceneObject>("Characters/BossDouble")!.GetInChildren<SkinnedMeshRenderer>()!;
+        var body = wearer.SkinContainers[0].Renderer;
+        var material = body.Material;
+
+        wearer.SetSkin([new RendererSkinElement { Type = SkinType.FullBody, Mesh = origin.Mesh, SkinnedMeshRenderer = origin }], true);
+        Assert.Equal((origin.Mesh, material), (body.Mesh, body.Material));
+        Assert.Equal(origin.Mesh!.BoneNames.Select(name => wearer.AllBones[name]), body.Bones);
+
+        wearer.SetSkin(new RendererSkinInfo(), shouldDisableOther: false);
+        Assert.True(body.Object.ActiveSelf);
+        wearer.RefreshSkin();
+        Assert.False(body.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void Attachments_are_replaced_not_piled_up_and_a_part_without_a_template_removes_them()
+    {
+        using var game = new TestGame(new TestSetup { Files = [("Hat.prefab", "KillComponent: {}")] });
+        var wearer = Assets.Load<CharacterObjectsSkinController>("Characters/Double")!.Copy();
+        var hat = new ObjectSkinElement { Type = SkinType.Hat, SkinTemplate = Assets.Load<SceneObject>("Hat") };
+
+        Assert.Equal([1, 1, 1, 0], new[] { Wear(hat), Wear(hat), Wear(), Wear(new ObjectSkinElement { Type = SkinType.Hat }) });
+
+        int Wear(params List<ObjectSkinElement> parts)
+        {
+            wearer.SetSkin(new ObjectSkinInfo { SkinElements = parts }, true);
+            game.Step();
+            return wearer.GetAllInChildren<KillComponent>().Count;
+        }
+    }
+}
