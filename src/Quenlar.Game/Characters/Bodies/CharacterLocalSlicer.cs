@@ -112,16 +112,18 @@ public sealed partial class CharacterLocalSlicer : Sliceable, IDisposable
 
     private void Die(SlicedHalf[] halves)
     {
-        var animator = GetInChildren<Animator>();
-        var (velocity, spin) = animator is { Enabled: true } ? (animator.Velocity, animator.AngularVelocity) : default;
+        // A body that is already falling keeps the momentum it has.
+        (Vector3, Vector3)? motion = GetInChildren<Animator>() is { Enabled: true } animator
+            ? (animator.Velocity, animator.AngularVelocity)
+            : null;
         IsDead = true;
         if (_convertToRagdoll)
         {
-            Array.ForEach(halves, half => ConvertToRagdoll(half.Object, velocity, spin));
+            Array.ForEach(halves, half => ConvertToRagdoll(half.Object, motion));
         }
     }
 
-    private void ConvertToRagdoll(SceneObject half, Vector3 velocity, Vector3 angularVelocity)
+    private void ConvertToRagdoll(SceneObject half, (Vector3 Velocity, Vector3 AngularVelocity)? motion)
     {
         half.GetInChildren<Animator>()?.Destroy();
         half.Get<Collider>()?.Destroy();
@@ -129,8 +131,8 @@ public sealed partial class CharacterLocalSlicer : Sliceable, IDisposable
         foreach (var body in bodies)
         {
             body.IsKinematic = false;
-            body.Velocity = velocity;
-            body.AngularVelocity = angularVelocity;
+            body.Velocity = motion?.Velocity ?? body.Velocity;
+            body.AngularVelocity = motion?.AngularVelocity ?? body.AngularVelocity;
         }
 
         // The halves start inside each other: for a moment they do not collide, and for a while they only ease apart.
