@@ -87,6 +87,13 @@ public sealed class CharacterWeaponController : Component, IFullInititable
             _character.AutoDamageController.SetSettings(info.AutoDamageSettings, true);
         }
 
+        // Firing starts when a target is sighted, so one that the last weapon held must be sighted afresh.
+        if (CurrentTarget is not null)
+        {
+            _character.StopAttack();
+            _character.ContinueAttack();
+        }
+
         var katana = KatanaFor(info.WeaponTemplate);
         katana?.Initialize();
         LevelBase.Current?.PlayerTookCuttingWeapon(katana is not null);
