@@ -28,12 +28,7 @@ public abstract class TurrelBase : ObstacleBase
     protected virtual void Shot()
     {
         var (position, rotation) = (_bulletSpawnPoint.Position, _bulletSpawnPoint.Rotation);
-        CurrentBullet = PoolManager.Instance.GetFromPool(_bulletTemplate.Object, position, rotation, Level?.IngameSpawnObjectsRoot).Get<BulletBase>()!;
-
-        // A pooled bullet still remembers whom its last shooter told it to pass through.
-        CurrentBullet.ResetIgnoring();
-        CurrentBullet.CharacterType = CharacterType.Turret;
-        CurrentBullet.Initialize();
+        CurrentBullet = _bulletTemplate.Launch(position, _bulletSpawnPoint.Forward, CharacterType.Turret, []);
         _shotEffect?.Spawn()?.Effect.Transform.SetPose(position, rotation);
         SoundManager.Instance.PlaySfx(_shotSound);
     }
