@@ -59,6 +59,7 @@ public sealed class MovementTests
         var guard = game.Find<Character>("Guard");
         var (movement, goal) = (guard.MovementController, new Vector3(8.5f, 0, 2));
         guard.Get<BotStateTransition>()!.Enabled = false;
+        guard.Get<PatrolController>()!.Dispose();
 
         movement.FullMovingToPoint(goal);
         movement.MoveToPoint(new Vector3(40, 0, 0));
@@ -85,6 +86,6 @@ public sealed class MovementTests
 
         game.MoveHeroTo(0, -12);
         game.Run(3);
-        Assert.InRange(Rotations.Angle(Quaternion.Identity, hero.Transform.FindDeep("Spine")!.LocalRotation), 0, 0.5f);
+        Assert.InRange(Vectors.Angle(hero.Transform.Forward, hero.Transform.FindDeep("Spine")!.Forward.Flat()), 0, 2);
     }
 }

@@ -48,10 +48,15 @@ public sealed class RagdollController : Component, IFullInititable
                 continue;
             }
 
+            // A death switches the ragdoll on twice, and the second time must not undo a blade's push in between.
+            if (body.IsKinematic)
+            {
+                body.Velocity = Vector3.Zero;
+                body.AngularVelocity = Vector3.Zero;
+            }
+
             body.IsKinematic = !isActive;
             collider.Enabled = isActive;
-            body.Velocity = Vector3.Zero;
-            body.AngularVelocity = Vector3.Zero;
             body.Interpolate = isActive;
             if (isActive)
             {
