@@ -1,0 +1,176 @@
+using Quenlar.Engine.Platform.Scripted;
+
+namespace Quenlar.Game.Tests.Levels;
+
+public class LevelFlowTests
+{
+    private const string OneGuard = "children: { Lookout: { from: Characters/Guard, at: [10, 0, 10] } }";
+
+    private static readonly string[] StartParameters =
+        ["level_number", "level_name", "level_count", "level_diff", "level_loop", "level_random", "level_type", "game_mode"];
+
+    private static StatisticsManager Statistics => StatisticsManager.Instance;
+
+    private static GameState State => GameStateManager.Instance.GameState;
+
+    [Fact]
+    public void A_level_is_played_by_touch_from_the_arrival_to_the_next_level()
+    {
+        using var game = TestGame.WithLevels(["""
+            children:
+              Lookout: { from: Characters/Guard, at: [0, 0, 5] }
+              Card: { from: Levels/Parts/BlueCard, at: [0, 0, 9] }
+              Door: { from: Levels/Parts/BlueDoor, at: [0, 0, 12] }
+            """, OneGuard]);
+        var first = game.Level;
+        Assert.Empty(LevelEvents(game));
+
+        game.RunUntil(() => first.IsMatchStarted);
+        Assert.Equal(GameState.Menu, State);
+        game.Steer(0, 1);
+        game.RunUntil(() => first.KillsCount == 1);
+        Assert.Equal(GameState.Game, State);
+        game.RunUntil(() => Time.Scale < 0.5f, seconds: 1);
+        game.RunUntil(() => first.IsLevelFinished);
+        Assert.Equal(1, Time.Scale);
+        Assert.Single(LevelEvents(game));
+
+        game.Finger.Release();
+        game.RunUntil(game.IsShown<TransitionPopup>);
+        game.RunUntil(() => game.Level != first && game.Level.IsMatchStarted);
+
+        Assert.False(first.Exists);
+        Assert.Equal((GameState.Menu, false), (State, game.IsUiBlocked));
+        var events = LevelEvents(game);
+        Assert.Equal(["level_start", "level_finish", "level_start"], events.Select(each => each.Name));
+        Assert.Equal(StartParameters, events[0].Parameters.Keys);
+        Assert.Equal([1, "fixture1", 1, "normal", 1, false, "normal", "classic"], events[0].Parameters.Values);
+        Assert.Equal([.. StartParameters, "progress", "time", "result"], events[1].Parameters.Keys);
+        Assert.Equal(("100", "win"), (events[1].Parameters["progress"], events[1].Parameters["result"]));
+        Assert.InRange((int)events[1].Parameters["time"], 4, 9);
+        Assert.Equal([2, "fixture2", 2], events[2].Parameters.Values.Take(3));
+    }
+
+    [Fact]
+    public void A_second_start_goes_on_from_the_same_level_and_the_last_level_leads_round_again()
+    {
+        using var saves = new TempFolder();
+        var setup = new TestSetup { Saves = saves };
+        using (var game = TestGame.WithLevels(["", ""], setup))
+        {
+            game.BeginPlay();
+            game.Win();
+        }
+
+        using var again = TestGame.WithLevels(["", ""], setup);
+        Assert.Equal("fixture2", again.Levels.CurrentLevelAnalytics.LevelName);
+
+        again.BeginPlay();
+        again.Win();
+        Assert.Equal((1, 0), (Statistics.CurrentLocationIndex, Statistics.CurrentLocationLevelIndex));
+        Assert.Equal((1, 2), (again.Levels.CurrentLevelAnalytics.LevelNumber, again.Levels.CurrentLevelAnalytics.LevelLoop));
+    }
+
+    [Theory]
+    [InlineData("ReviveButton", "fixture2", 40)]
+    [InlineData("SkipButton", "fixture1", null)]
+    public void The_revive_screen_replays_the_level_after_a_video_and_otherwise_restarts_the_location(string answer, string next, int? health)
+    {
+        using var game = TestGame.WithLevels(["", ""]);
+        game.BeginPlay();
+        var full = Health(game).CurrentValue;
+        game.Hero.CharacterVitalityController.TryDamage(new DamageInfo { DamageType = DamageType.Obstacle, Damage = full - 40 });
+        game.Win();
+        game.BeginPlay();
+        var lost = game.Level;
+
+        game.Kill(game.Hero);
+        game.WaitFor<ReviveScreen>();
+        Assert.Equal(1, Time.Scale);
+        game.RunUntil(() => game.CanTap(answer));
+        game.Tap(answer);
+        game.RunUntil(() => game.Level != lost);
+
+        Assert.Equal("lose", LevelEvents(game)[^1].Parameters["result"]);
+        Assert.Equal(next, game.Levels.CurrentLevelAnalytics.LevelName);
+        Assert.Equal(health ?? full, Health(game).CurrentValue);
+        Assert.False(Statistics.IsResetLocationIndex);
+        game.BeginPlay();
+        Assert.Equal((1, false), (Time.Scale, game.IsUiBlocked));
+    }
+
+    [Fact]
+    public void An_extra_life_revives_in_place_and_opens_an_exit_that_was_earned_meanwhile()
+    {
+        using var game = TestGame.InLevel(OneGuard);
+        PlayerExtraLifeResourceHandler.Instance.CurrentValue = 1;
+        game.MoveHeroTo(-3, 2);
+        var fallen = game.Hero;
+
+        game.Kill(fallen);
+        game.Kill("Lookout");
+        Assert.False(game.Level.FinishController.IsOpen);
+        game.RunUntil(() => game.Hero != fallen);
+
+        Assert.True(game.Level.FinishController.IsOpen);
+        Assert.True(game.Hero.IsGodMode);
+        Assert.Equal(-3, game.Hero.Transform.Position.X, 0.2f);
+        Assert.Equal((0, false), (PlayerExtraLifeResourceHandler.Instance.CurrentValue, Statistics.IsResetLocationIndex));
+        game.RunUntil(() => !game.Hero.IsGodMode);
+        game.Steer(0, 1);
+        game.RunUntil(() => game.Hero.Transform.Position.Z > 4, seconds: 3);
+        Assert.Single(LevelEvents(game));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_as_the_level_is_won_costs_nothing(bool diesFirst)
+    {
+        using var game = TestGame.WithLevels(["", ""]);
+        game.BeginPlay();
+        var won = game.Level;
+
+        Action[] steps = [() => game.Kill(game.Hero), won.CompleteLevel];
+        steps[diesFirst ? 0 : 1]();
+        steps[diesFirst ? 1 : 0]();
+        game.RunUntil(() => game.Level != won || game.IsShown<ReviveScreen>());
+
+        Assert.Equal("fixture2", game.Levels.CurrentLevelAnalytics.LevelName);
+        Assert.True(game.Hero.IsAlive);
+    }
+
+    [Theory]
+    [InlineData("opening")]
+    [InlineData("last kill")]
+    [InlineData("death")]
+    [InlineData("finish")]
+    public void A_level_replaced_at_any_moment_leaves_nothing_behind(string moment)
+    {
+        using var game = TestGame.WithLevels([OneGuard]);
+        var old = game.Level;
+        if (moment != "opening")
+        {
+            game.BeginPlay();
+            Action act = moment switch { "last kill" => () => game.Kill("Lookout"), "death" => () => game.Kill(game.Hero), _ => old.CompleteLevel };
+            act();
+        }
+
+        game.Run(0.3f);
+        game.Levels.FinishLevelCreate();
+        old.Dispose();
+        var next = game.Level;
+        game.Run(5);
+
+        Assert.Same(next, game.Level);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(game.IsShown<ReviveScreen>());
+        Assert.DoesNotContain(LevelEvents(game), each => each.Name == "level_finish");
+        Assert.Same(next.CameraController.CurrentCamera, Camera.Main);
+    }
+
+    private static VitalityInfo Health(TestGame game) => game.Hero.CharacterVitalityController.HealthVitality;
+
+    private static List<MetricsEvent> LevelEvents(TestGame game) =>
+        game.Metrics.Events.FindAll(each => each.Name.StartsWith("level_", StringComparison.Ordinal));
+}
