@@ -82,6 +82,7 @@ internal sealed class LevelStager : Stager
         });
         RenderSettings.Current.Fog = default;
         Quality.Current.Pipeline = new PipelineSettings { ShadowSize = 2048, SoftShadows = true, ShadowDistance = OverviewDistance + height, Samples = 4 };
+        LevelsManager.Instance.IsIngameUiActive = false;
         ScreensManager.Instance.MainCanvasGroup.Alpha = 0;
     }
 }

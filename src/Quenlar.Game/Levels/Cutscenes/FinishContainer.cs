@@ -65,6 +65,8 @@ public sealed class FinishContainer : Cutscene, IFullInititable
             (_fogConfiguration with { Color = RendererUtils.CurrentFogConfiguration.Color }).Apply(_fogApplyTime);
         }
 
+        // The timeline starts first, as it takes the pose in which it finds the camera's parent for the base of its tracks.
+        Begin(callback);
         var main = GameContainer.Instance.MainCamera!;
         _camera.Transform.Parent?.SetPose(main.Transform.Position, main.Transform.Rotation);
         TakeOver(_camera, main);
@@ -73,7 +75,6 @@ public sealed class FinishContainer : Cutscene, IFullInititable
         DelayManager.Instance.ExecuteBeforeLateUpdate(() => StartFrom(hero.Transform, main.Transform));
 
         SoundManager.Instance.PlaySfx(_startEscapeSound);
-        Begin(callback);
         SetTrigger(PlayerEntryParameter);
         _idleEffectRoutine?.Stop();
     }
