@@ -10,12 +10,14 @@ public sealed class WeaponHolderTests
 
         foreach (var weapon in storage.Weapons.Concat(storage.WeaponsUpgrades).Where(weapon => weapon.CanDropInPerks))
         {
-            var guard = Assets.Load<Character>("Dummy")!.Copy(new Vector3(0, 0, 1.5f), Quaternion.Identity, game.Level.Transform);
+            var stand = new SceneObject("Stand", game.Level.Transform);
+            var guard = Assets.Load<Character>("Dummy")!.Copy(new Vector3(0, 0, 1.5f), Quaternion.Identity, stand.Transform);
             guard.Initialize();
             game.Hero.WeaponController.SetWeapon(weapon);
             game.Run(3);
 
             Assert.False(guard.IsAlive, $"{weapon.Name} did not kill");
+            stand.SetActive(false);
         }
     }
 

@@ -78,7 +78,9 @@ public class WeaponIteractComponent : WeaponIteractComponentBase
 
     protected virtual void DamageFinished()
     {
+        // Dying has put the flames out, but the body burns on until it is finished off.
         IsActive = false;
+        _currentIteractEffect ??= _iteractEffect.TrySpawn();
         StartRoutine(Wait.Seconds(_killDelay), Kill);
     }
 
