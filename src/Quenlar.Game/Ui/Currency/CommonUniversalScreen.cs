@@ -20,6 +20,7 @@ public class CommonUniversalScreen : ScreenBase
     [Data] private KeysRow? keysRow;
 
     private readonly Dictionary<Label, int> _currentCurrenciesCount = [];
+    private readonly Dictionary<Label, Tween> _runningCounts = [];
 
     public override void Create()
     {
@@ -30,9 +31,6 @@ public class CommonUniversalScreen : ScreenBase
     public override void Show()
     {
         base.Show();
-
-        // The bar is shown again beside every screen that carries it, often without being hidden in between.
-        Unsubscribe();
         GameStateManager.Instance.OnGameStateChanged += GameStateChanged;
         MainMoneyHandler.Instance.UpdateBalance += OnMainBalanceChanged;
         KeysCurrencyHandler.Instance.UpdateBalance += OnKeysBalanceChanged;
@@ -45,10 +43,9 @@ public class CommonUniversalScreen : ScreenBase
     public override void Hide(ScreenBaseHideInfo? data)
     {
         base.Hide(data);
-        if (data is not { IsCreationHide: true })
-        {
-            Unsubscribe();
-        }
+        GameStateManager.Instance.OnGameStateChanged -= GameStateChanged;
+        MainMoneyHandler.Instance.UpdateBalance -= OnMainBalanceChanged;
+        KeysCurrencyHandler.Instance.UpdateBalance -= OnKeysBalanceChanged;
     }
 
     public void PlayCurrencyAnimation(
@@ -102,9 +99,12 @@ public class CommonUniversalScreen : ScreenBase
             return;
         }
 
+        // A count left running would write its old balance over one that is set at once.
+        _runningCounts.GetValueOrDefault(text)?.Kill();
         if (isAnimate)
         {
-            Tween.Count(_currentCurrenciesCount.GetValueOrDefault(text), newCount, durationOfAccrual, value => SetCurrencyText(text, value))
+            var shown = _currentCurrenciesCount.GetValueOrDefault(text);
+            _runningCounts[text] = Tween.Count(shown, newCount, durationOfAccrual, value => SetCurrencyText(text, value))
                 .InRealTime().OwnedBy(this);
         }
         else
@@ -114,13 +114,6 @@ public class CommonUniversalScreen : ScreenBase
     }
 
     protected virtual void GameStateChanged(GameState newState) { }
-
-    private void Unsubscribe()
-    {
-        GameStateManager.Instance.OnGameStateChanged -= GameStateChanged;
-        MainMoneyHandler.Instance.UpdateBalance -= OnMainBalanceChanged;
-        KeysCurrencyHandler.Instance.UpdateBalance -= OnKeysBalanceChanged;
-    }
 
     private void OnMainBalanceChanged(CurrencyUpdateData data) => RefreshCurrencyCount(RewardTypes.CurrencyMain, data.newBalance, true);
 

@@ -1,0 +1,84 @@
+namespace Quenlar.Game.Tests.Ui;
+
+public class HealthBarTests
+{
+    [Fact]
+    public void Damage_leaves_a_trail_that_falls_and_healing_a_gap_that_fills()
+    {
+        using var game = new TestGame();
+        var bar = Bind("Ui/Health/HeroBar", 100);
+        (float, float) Fills() => (bar.Part<Image>("Current").Fill, bar.Part<Image>("Falling").Fill);
+
+        bar.Vitality!.CurrentValue = 50;
+        game.Run(0.1f);
+        Assert.Equal((0.5f, 1), Fills());
+        game.Run(1);
+        Assert.Equal((0.5f, 0.5f), Fills());
+
+        bar.Vitality.CurrentValue = 75;
+        Assert.Equal((0.5f, 0.75f), Fills());
+        game.Run(1);
+        Assert.Equal((0.75f, 0.75f), Fills());
+
+        Assert.Equal(0, Bind("Ui/Health/HeroBar", 0).Part<Image>("Current").Fill);
+    }
+
+    [Theory]
+    [InlineData("Ui/Health/GuardBar")]
+    [InlineData("Ui/Health/DotBar")]
+    public void A_bar_that_shows_only_on_damage_lets_go_once_after_the_last_hit(string template)
+    {
+        using var game = new TestGame();
+        var bar = Bind(template, 3);
+        bar.VitalityVisualType = CharacterVitalityVisualType.VisibleOnDamage;
+        List<bool> reports = [];
+        bar.OnDamageChanged += reports.Add;
+
+        bar.Vitality!.CurrentValue = 2;
+        game.Run(1);
+        bar.Vitality.CurrentValue = 1;
+        game.Run(5);
+
+        Assert.Equal([true, true, false], reports);
+    }
+
+    [Fact]
+    public void A_dotted_bar_lights_whole_units_and_keeps_its_length_when_bound_again()
+    {
+        using var game = new TestGame();
+        var bar = Bind("Ui/Health/DotBar", 3);
+
+        bar.Initialize();
+        bar.Vitality!.CurrentValue = 2.5f;
+
+        var dots = bar.GetAllInChildren<Image>().Select(dot => dot.Color).ToList();
+        Assert.Equal([true, true, false], dots.Select(color => color == dots[0]));
+    }
+
+    [Fact]
+    public void A_number_ended_with_its_level_does_not_cut_its_next_life_short()
+    {
+        using var game = TestGame.InLevel();
+        game.Hero.CharacterVitalityController.ShowDamage(2.1f, Color.White);
+        var number = Scene.FindFirst<DamageInfoUiElement>()!;
+        Assert.Equal("-3", number.GetInChildren<Label>()!.Text);
+        game.Run(0.6f);
+
+        game.Level.Dispose();
+        Assert.False(number.Object.ActiveSelf);
+
+        number.Object.GetFromPool().Get<DamageInfoUiElement>()!.Initialize(7, Color.White);
+        game.Run(0.5f);
+        Assert.True(number.Object.ActiveSelf);
+        game.Run(0.5f);
+        Assert.False(number.Object.ActiveSelf);
+    }
+
+    private static CharacterHealthBarBase Bind(string template, float health)
+    {
+        var bar = WidgetBench.Show<CharacterHealthBarBase>(template);
+        bar.Vitality = new VitalityInfo(health, health);
+        bar.Initialize();
+        return bar;
+    }
+}
