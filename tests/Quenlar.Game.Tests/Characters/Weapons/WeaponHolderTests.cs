@@ -2,8 +2,10 @@ namespace Quenlar.Game.Tests.Characters.Weapons;
 
 public sealed class WeaponHolderTests
 {
-    [Fact]
-    public void Every_weapon_that_the_hero_can_own_kills_a_guard_ahead()
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(1.5f)]
+    public void Every_weapon_that_the_hero_can_own_kills_a_guard_ahead(float distance)
     {
         using var game = ShootingRange.Open("None", "");
         var storage = PlayerWeaponsStorage.Instance;
@@ -11,7 +13,7 @@ public sealed class WeaponHolderTests
         foreach (var weapon in storage.Weapons.Concat(storage.WeaponsUpgrades).Where(weapon => weapon.CanDropInPerks))
         {
             var stand = new SceneObject("Stand", game.Level.Transform);
-            var guard = Assets.Load<Character>("Dummy")!.Copy(new Vector3(0, 0, 1.5f), Quaternion.Identity, stand.Transform);
+            var guard = Assets.Load<Character>("Dummy")!.Copy(new Vector3(0, 0, distance), Quaternion.Identity, stand.Transform);
             guard.Initialize();
             game.Hero.WeaponController.SetWeapon(weapon);
             game.Run(3);
@@ -22,15 +24,16 @@ public sealed class WeaponHolderTests
     }
 
     [Theory]
-    [InlineData("Pistol")]
-    [InlineData("Uzi")]
-    [InlineData("Shotgun")]
-    [InlineData("RocketLauncher")]
-    [InlineData("Flamethrower")]
-    public void A_guards_weapon_hurts_the_hero_and_not_the_guard(string weapon)
+    [InlineData("Pistol", 4)]
+    [InlineData("Uzi", 4)]
+    [InlineData("Shotgun", 1)]
+    [InlineData("RocketLauncher", 1)]
+    [InlineData("RocketLauncher", 5)]
+    [InlineData("Flamethrower", 3)]
+    public void A_guards_weapon_hurts_the_hero_and_not_the_guard(string weapon, int distance)
     {
         using var game = ShootingRange.Open("None", $$"""
-            Guard: { from: Dummy, at: [0, 0, 3], rotation: 180, with: { weapon: Weapons/Guard/{{weapon}} },
+            Guard: { from: Dummy, at: [0, 0, {{distance}}], rotation: 180, with: { weapon: Weapons/Guard/{{weapon}} },
               CharacterTargetController: { availableTargetTypes: Player } }
             """);
         var health = game.Hero.CharacterVitalityController.HealthVitality;
