@@ -105,7 +105,9 @@ public sealed class ContentValue
         var entries = under.Entries.ToList();
         foreach (var (key, value) in over.Entries)
         {
-            var index = entries.FindIndex(entry => entry.Key.Equals(key, StringComparison.OrdinalIgnoreCase));
+            // Members go by any case, but single letters are the marks of a legend.
+            var comparison = key.Length == 1 ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
+            var index = entries.FindIndex(entry => entry.Key.Equals(key, comparison));
             if (index < 0)
             {
                 entries.Add((key, value));

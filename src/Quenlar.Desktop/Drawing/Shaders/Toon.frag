@@ -38,7 +38,8 @@ void main()
     vec3 n = normalize(gl_FrontFacing ? facing : -facing);
     vec3 base = paint.rgb;
 #ifdef PATTERN
-    float pattern = texture(picture, (world.xz - mapping.zw * time) * mapping.x).r;
+    // Joints fall between the cells of a floor plan, whose middles lie on whole metres.
+    float pattern = texture(picture, (world.xz + 0.5 - mapping.zw * time) * mapping.x).r;
     base *= mix(1.0, 0.5 + pattern, band(0.7, 0.2, n.y));
 #endif
 

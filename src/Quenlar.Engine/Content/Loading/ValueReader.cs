@@ -121,7 +121,8 @@ internal static class ValueReader
             var map = (IDictionary)Reflect.New(mapType);
             foreach (var (key, entry) in value.Entries)
             {
-                ContentLoader.Current.Try(entry.Location, () => map[entry.Scalar(key).As(keyType)!] = entry.As(valueType));
+                ContentLoader.Current.Try(entry.Location, () =>
+                    map[keyType == typeof(string) ? key : entry.Scalar(key).As(keyType)!] = entry.As(valueType));
             }
 
             return map;
