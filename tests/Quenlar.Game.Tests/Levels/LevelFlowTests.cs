@@ -169,6 +169,21 @@ public class LevelFlowTests
         Assert.Same(next.CameraController.CurrentCamera, Camera.Main);
     }
 
+    [Fact]
+    public void The_same_seed_and_touches_give_the_same_fight()
+    {
+        Assert.Equal(Play(), Play());
+
+        static (Vector3, Vector3, float) Play()
+        {
+            using var game = TestGame.InLevel("children: { Lookout: { from: Characters/Guards/Pistol, at: [0, 0, 7], rotation: 180 } }");
+            game.Steer(0, 1);
+            game.Run(2.5f);
+            Assert.Equal(1, game.Level.KillsCount);
+            return (game.Hero.Transform.Position, game.Level.CameraController.Position, Rng.Value);
+        }
+    }
+
     private static VitalityInfo Health(TestGame game) => game.Hero.CharacterVitalityController.HealthVitality;
 
     private static List<MetricsEvent> LevelEvents(TestGame game) =>

@@ -31,6 +31,8 @@ public class LevelKindTests
         game.Kill(boss);
         game.RunUntil(() => level.IsLevelFinished);
         game.RunUntil(() => game.Level != level);
+        game.BeginPlay();
+        Assert.False(game.IsUiBlocked);
     }
 
     [Fact]

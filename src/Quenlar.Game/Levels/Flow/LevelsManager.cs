@@ -257,9 +257,10 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
         }
         else if (level.IsBossLevel)
         {
+            var stayingBlocked = new ScreenBaseHideInfo { ShouldUnBlockUiOnHide = false };
             Screens.BlockUi();
-            Screens.HideScreen<UniversalScreen>(null);
-            Screens.HideScreen<GameScreen>(null);
+            Screens.HideScreen<UniversalScreen>(stayingBlocked);
+            Screens.HideScreen<GameScreen>(stayingBlocked);
         }
         else
         {
