@@ -57,7 +57,12 @@ public sealed partial class TestGame
 
     public void Kill(string name) => Kill(Find<Character>(name));
 
-    public void Kill(Character character) => character.CharacterVitalityController.ForceKill(CharacterKillType.Ragdoll, DamageType.Obstacle);
+    /// <summary>At once; but a boss takes several blows, and the game runs between them.</summary>
+    public void Kill(Character character) => RunUntil(() =>
+    {
+        character.CharacterVitalityController.ForceKill(CharacterKillType.Ragdoll, DamageType.Obstacle);
+        return !character.IsAlive;
+    }, seconds: 30);
 
     /// <summary>Puts the hero somewhere, and lets the triggers there notice.</summary>
     public void MoveHeroTo(float x, float z)

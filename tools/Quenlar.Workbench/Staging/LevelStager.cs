@@ -1,12 +1,11 @@
+using Quenlar.Engine.Physics;
 using Quenlar.Engine.Platform;
 using Quenlar.Engine.Rendering;
-using Quenlar.Engine.Physics;
 using Quenlar.Game.Framework.Links;
-using Quenlar.Game.Framework.Timing;
+using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Levels.Flow;
 using Quenlar.Game.Levels.Locations;
-using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Ui.Screens;
 
 namespace Quenlar.Workbench.Staging;
