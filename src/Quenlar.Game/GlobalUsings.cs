@@ -94,3 +94,7 @@ global using Quenlar.Game.Ui.Joystick;
 global using Quenlar.Game.Ui.Progress;
 global using Quenlar.Game.Ui.Markers;
 global using Quenlar.Game.Ui.Gauges;
+global using Quenlar.Game.Tools.Rating;
+global using Quenlar.Game.Tools.Remote;
+global using Quenlar.Game.Tools.Privacy;
+global using Quenlar.Game.Tools.Notifications;

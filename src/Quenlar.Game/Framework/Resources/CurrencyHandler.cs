@@ -32,6 +32,12 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
 
     public override void SaveData() => Saves.File(SaveFilePath).Save(SaveKey, _balance);
 
+    public override void Reload()
+    {
+        base.Reload();
+        RefreshBalance();
+    }
+
     public bool IsEnoughCurrency(int needAmount) => Balance >= needAmount;
 
     public override void AddResource(int addValue) => ChangeBalance(addValue);

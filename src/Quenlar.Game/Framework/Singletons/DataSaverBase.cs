@@ -1,7 +1,7 @@
 namespace Quenlar.Game.Framework.Singletons;
 
 /// <summary>A manager that loads its values once and writes them whenever the application is paused.</summary>
-public abstract class DataSaverBase<T> : SingletonComponent<T>, IDataSaver where T : DataSaverBase<T>
+public abstract class DataSaverBase<T> : SingletonComponent<T>, IDataSaver, ISavedState where T : DataSaverBase<T>
 {
     private bool _isLoaded;
 
@@ -15,6 +15,8 @@ public abstract class DataSaverBase<T> : SingletonComponent<T>, IDataSaver where
     public abstract void SaveData();
 
     public abstract void LoadData();
+
+    public virtual void Reload() => LoadData();
 
     protected override void OnPause(bool isPaused)
     {

@@ -1,7 +1,7 @@
 namespace Quenlar.Game.Framework.Statistics;
 
 /// <summary>The player's progress. Every property reads and writes the saves directly.</summary>
-public sealed class StatisticsManager : Singleton<StatisticsManager>
+public sealed class StatisticsManager : Singleton<StatisticsManager>, ISavedState
 {
     private Dictionary<string, CommonLevelSaveInfo> _levelsProgress = [];
 
@@ -88,12 +88,14 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>
     public override void Initialize()
     {
         base.Initialize();
-        _levelsProgress = LevelsProgress;
+        Reload();
         if (_levelsProgress.Count == 0 && CommonLevelsManager.HasInstance)
         {
             RecordPassedLevels(CommonLevelsManager.Instance.CurrentLocationsSettings);
         }
     }
+
+    public void Reload() => _levelsProgress = LevelsProgress;
 
     public CommonLevelSaveInfo ProgressForLevel(string levelName) => _levelsProgress.GetValueOrDefault(levelName, CommonLevelSaveInfo.Empty);
 

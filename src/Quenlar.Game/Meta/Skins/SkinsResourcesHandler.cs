@@ -71,6 +71,12 @@ public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> w
         Saves.Default.Save(LastProgressKey, LastProgressRewardId);
     }
 
+    public override void Reload()
+    {
+        base.Reload();
+        CheckDefaultPurchased();
+    }
+
     public bool HasResource(SkinValue skin) => _purchasedSkins.Contains(skin.SkinId);
 
     public SkinProgressInfo GetSkinProgressInfo(SkinValue skin) =>

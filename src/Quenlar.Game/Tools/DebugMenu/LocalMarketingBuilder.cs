@@ -1,0 +1,30 @@
+using Marketing;
+
+namespace Quenlar.Game.Tools.DebugMenu;
+
+/// <summary>Adds this game's own entries to the debug menu.</summary>
+public sealed class LocalMarketingBuilder : MarketingBuilder
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var levels = LevelsManager.Instance;
+        var isHealthShown = levels.PlayerVitalityVisualType == CharacterVitalityVisualType.AlwaysVisible;
+        Add(new ButtonElement("Unlock heroes", () => HeroSkinResourceHandler.Instance.UnlockAll()));
+        Add(new ToggleElement("Ingame UI visibility", isOn => levels.IsIngameUiActive = isOn, levels.IsIngameUiActive));
+        Add(new ToggleElement("Player health visibility", ShowPlayerHealth, isHealthShown));
+        Add(new ToggleElement("God mode", isOn => levels.IsPlayerGodMode = isOn, levels.IsPlayerGodMode));
+        DelayManager.Instance.ExecuteInOneFrame(() => AddLevelChoice(levels.CurrentLocationsSettings, GoToLevel));
+    }
+
+    private static void ShowPlayerHealth(bool isOn) =>
+        LevelsManager.Instance.PlayerVitalityVisualType = isOn ? CharacterVitalityVisualType.AlwaysVisible : CharacterVitalityVisualType.None;
+
+    private static void GoToLevel(LocationInfo location, LevelInfo level)
+    {
+        LevelsManager.Instance.CreateLevel(location, level);
+        GameStateManager.Instance.GameState = GameState.Menu;
+        ScreensManager.Instance.HidePopup<PerksPopup>();
+        ScreensManager.Instance.HidePopup<StartPerksPopup>();
+    }
+}
