@@ -4,7 +4,7 @@ namespace Quenlar.Game.Tools.Rating;
 public sealed class RateStarUiElement : Component
 {
     [Data(Required = true), Auto(Search.Self)] private Button _startButton = null!;
-    [Data(Required = true), Auto(Search.Below)] private Image _image = null!;
+    [Data(Required = true), Auto(Search.Self)] private Image _image = null!;
     [Data] private Sprite? _enableStarSprite;
     [Data] private Sprite? _disableStarSprite;
 

@@ -1,0 +1,80 @@
+using Marketing;
+
+namespace Quenlar.Game.Tests.Tools;
+
+public sealed class DebugMenuTests
+{
+    [Fact]
+    public void Every_entry_does_what_its_label_says()
+    {
+        using var game = Open();
+
+        Type("Add money", "500");
+        Type("Max fps", "30");
+        Press<Button>("Unlock heroes");
+        string[] switches = ["Menu button visibility", "Ui visibility", "FPS counter", "Ads disabling (FALSE = ENABLED)", "Ingame UI visibility", "Player health visibility", "God mode"];
+        Array.ForEach(switches, Press<Toggle>);
+
+        Assert.Equal((500, 30, false), (MainMoneyHandler.Instance.Balance, Display.TargetFrameRate, Display.VerticalSync));
+        Assert.Empty(HeroSkinResourceHandler.Instance.NotPurchasedSkins);
+        Assert.Equal(0, MarketingManager.Instance.MarketingMenuElement.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal((false, true), (game.Screens.IsUiActive, AdvertisementManager.Instance.IsAdsDisabled));
+        Assert.NotNull(Scene.Find("FpsCounter"));
+        Assert.Equal((false, true), (game.Levels.IsIngameUiActive, game.Levels.IsPlayerGodMode));
+        Assert.Equal(CharacterVitalityVisualType.AlwaysVisible, game.Levels.PlayerVitalityVisualType);
+
+        Type("Add money", "lots");
+        Assert.Equal(["Can't parse value"], game.TakeErrors());
+
+        void Press<T>(string label) where T : Control => game.TapAt(Entry(label).GetInChildren<T>()!.Rect.ScreenCenter);
+
+        void Type(string label, string text)
+        {
+            Press<InputField>(label);
+            Keyboard.Type($"\b\b\b\b{text}\n");
+            game.Step(2);
+            Press<Button>(label);
+        }
+    }
+
+    [Fact]
+    public void Any_level_can_be_chosen()
+    {
+        using var game = Open();
+        var entry = Entry("Choose level");
+        var choice = entry.GetInChildren<Dropdown>()!;
+
+        foreach (var (index, name) in choice.Options.Index().Reverse())
+        {
+            var previous = game.Level;
+            choice.Selected = index;
+            game.TapAt(entry.GetInChildren<Button>()!.Rect.ScreenCenter);
+            game.RunUntil(() => game.Level != previous && !game.IsShown<TransitionPopup>());
+
+            Assert.Equal(name, game.Level.Object.OriginalName());
+        }
+    }
+
+    [Fact]
+    public void Dragging_moves_the_button_and_does_not_open_the_panel()
+    {
+        using var game = TestGame.Start("Debug");
+        var button = MarketingManager.Instance.MarketingMenuElement.Get<UiRect>()!;
+
+        game.Finger.Drag(button.ScreenCenter, new Vector2(300, 700));
+        game.Step(15);
+
+        Assert.InRange(Vector2.Distance(new Vector2(300, 700), button.ScreenCenter), 0, 1);
+        Assert.False(game.Sees("God mode"));
+    }
+
+    private static TestGame Open()
+    {
+        var game = TestGame.Start("Debug");
+        game.Step(2);
+        game.Tap("DebugButton");
+        return game;
+    }
+
+    private static UiElementBase Entry(string label) => Scene.FindAll<UiElementBase>().Single(entry => entry.GetInChildren<Label>()!.Text == label);
+}
