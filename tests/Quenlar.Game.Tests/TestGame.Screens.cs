@@ -17,7 +17,9 @@ public sealed partial class TestGame
     public bool IsUiBlocked => IsShown<UiBlocker>();
 
     /// <summary>Everything that is painted on the screen, back to front.</summary>
-    private IEnumerable<Graphic> Painted => new UiDrawList().Collect(Screens.MainCanvas).Select(item => item.Graphic);
+    private IEnumerable<Graphic> Painted =>
+        Runtime.Get<UiSystem>().VisibleRoots().Where(root => root.Mode == CanvasMode.Screen)
+            .SelectMany(root => new UiDrawList().Collect(root)).Select(item => item.Graphic).ToList();
 
     public bool IsShown<T>() where T : ScreenBase => ShownScreens.Contains(typeof(T).Name);
 
@@ -77,7 +79,7 @@ public sealed partial class TestGame
         return along.Any();
     }
 
-    private Control? FindReachable(string name) => Screens.GetAllInChildren<Control>().FirstOrDefault(control =>
+    private Control? FindReachable(string name) => Scene.FindAll<Control>().FirstOrDefault(control =>
         IsWithin(control, name) && control.IsUsable && control.Transform.WorldScale.X > 0.9f
         && UiPointer.HitTest(control.Rect.ScreenCenter)?.GetInParents<Control>() == control);
 }
