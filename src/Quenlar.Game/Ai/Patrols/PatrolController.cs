@@ -19,6 +19,7 @@ public sealed class PatrolController : Component, IFullInititable
     private readonly List<Vector3> _positions = [];
     private bool _isWaiting = true;
     private bool _isContinued;
+    private bool _isFacing;
     private int _currentIndex;
     private int _pathChangeValue;
     private float _currentWaitTime;
@@ -29,7 +30,7 @@ public sealed class PatrolController : Component, IFullInititable
 
     public List<Vector3> Positions => _positions;
 
-    public bool IsOverrideRotatePoint => _defaultRotatePoint is not null && !IsFacing;
+    public bool IsOverrideRotatePoint => _defaultRotatePoint is not null && !_isFacing;
 
     public bool IsContinued
     {
@@ -43,8 +44,6 @@ public sealed class PatrolController : Component, IFullInititable
             }
         }
     }
-
-    private bool IsFacing => _type == EnemyPatrolType.FacingOnly;
 
     private CharacterMovementController Movement => _character.MovementController;
 
@@ -96,7 +95,7 @@ public sealed class PatrolController : Component, IFullInititable
             IsContinued = false;
         }
 
-        if (IsFacing ? Movement.IsReachFacingTarget : Movement.IsReachMovingTarget)
+        if (_isFacing ? Movement.IsReachFacingTarget : Movement.IsReachMovingTarget)
         {
             _isWaiting = true;
             _waitRoutine = DelayManager.Instance.ExecuteInTime(_currentWaitTime, LeavePoint);
@@ -112,7 +111,7 @@ public sealed class PatrolController : Component, IFullInititable
 
         var point = _positions[_currentIndex];
         Movement.RotateToPoint(IsOverrideRotatePoint ? _defaultRotatePoint!.Position : point);
-        Movement.MoveToPoint(IsFacing ? _startPosition : point, -1, !IsFacing);
+        Movement.MoveToPoint(_isFacing ? _startPosition : point, -1, !_isFacing);
     }
 
     protected override void OnDrawDebug()
@@ -122,7 +121,7 @@ public sealed class PatrolController : Component, IFullInititable
         foreach (var point in _positions.Count > 0 ? _positions : PlacedRoute())
         {
             DebugLines.Line(from, point, Color.Red);
-            from = IsFacing ? start : point;
+            from = _type == EnemyPatrolType.FacingOnly ? start : point;
         }
 
         if (_type == EnemyPatrolType.Loop)
@@ -145,15 +144,15 @@ public sealed class PatrolController : Component, IFullInititable
     {
         _startPosition = Movement.ControlPoint.Position;
         _positions.Clear();
-        if (!IsFacing)
-        {
-            _positions.Add(_startPosition);
-        }
-
         _positions.AddRange(points);
-        if (_positions.Count == 0)
+        _isFacing = _type == EnemyPatrolType.FacingOnly || _positions.Count == 0;
+        if (!_isFacing)
         {
-            // A sentry with nothing to turn to watches the way it was placed, and turns back to that after a search.
+            _positions.Insert(0, _startPosition);
+        }
+        else if (_positions.Count == 0)
+        {
+            // A bot with no route is a sentry: it watches the way it was placed, and turns back to that after a search.
             _positions.Add(_startPosition + Movement.ControlPoint.Forward);
         }
 
