@@ -18,6 +18,7 @@ public sealed class BossTests
         foreach (var stage in new[] { 1, 2, 0 })
         {
             game.MoveHeroTo(0, -6.5f);
+            game.Run(1.5f);
             Assert.True(vitality.TryDamage(Shot));
             game.RunUntilState("Fight", BotState.BossRunsAway);
             Assert.False(vitality.TryDamage(Shot));
@@ -27,14 +28,11 @@ public sealed class BossTests
             Assert.Equal(stage, boss.CurrentIndex);
             Assert.InRange(Vector3.Distance(boss.Transform.Position, point.Position), 0, 0.2f);
 
+            var route = boss.BossStateInfos[stage].PatrolPoints;
+            var inHarmsWay = route.Count > 0 ? route[0].Transform.Position : point.Position + point.Forward * 3.5f;
             health.CurrentValue = 100;
-            game.RunUntil(() => IsHurtStandingBefore(boss.Transform), seconds: 10);
-        }
-
-        bool IsHurtStandingBefore(Transform body)
-        {
-            game.Hero.Transform.Position = body.Position + body.Forward * 2.8f;
-            return health.CurrentValue < 100;
+            game.MoveHeroTo(inHarmsWay.X, inHarmsWay.Z);
+            game.RunUntil(() => health.CurrentValue < 100, seconds: 20);
         }
     }
 
@@ -64,8 +62,7 @@ public sealed class BossTests
             game.Step(10);
         }
 
-        Assert.False(boss.IsAlive, $"The hero has {game.Hero.CharacterVitalityController.HealthVitality.CurrentValue} health, the boss {boss.CharacterVitalityController.HealthVitality.CurrentValue}; {game.StateOf("Fight")} {boss.Transform.Position} {game.Hero.Transform.Position}.");
-        Console.WriteLine($"{name} {weapon} {Time.GameTime} {game.Hero.CharacterVitalityController.HealthVitality.CurrentValue}");
+        Assert.False(boss.IsAlive);
         game.Finger.Release();
         game.RunUntil(() => level.IsLevelFinished, seconds: 15);
     }

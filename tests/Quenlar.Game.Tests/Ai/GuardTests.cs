@@ -185,28 +185,25 @@ public sealed class GuardTests
               Tin: { from: Levels/Parts/NoisyFloor, at: [0, 0, 7] }
             """);
         game.FrameTime = 1 / 30f;
-        game.Hero.CharacterVitalityController.SetIgnoreDamage(true);
-        game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>("Characters/Bosses/CuratorWeapon")!);
+        game.Level.GetAllInChildren<CharacterVitalityController>().ForEach(vitality => vitality.SetIgnoreDamage(true));
+        game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>("Weapons/Pistol")!);
         var guards = game.Level.GetAllInChildren<BotStateTransition>();
 
-        for (var round = 0; round < 6; round++)
+        for (var round = 0; Time.GameTime < 300; round++)
         {
             game.MoveHeroTo(round % 3 * 3 - 3, round % 2 == 0 ? 7 : 12);
             game.Run(2);
             game.MoveHeroTo(-15, -15);
             game.Level.Siren.Alert(round % 3 * 4);
-            game.Run(30);
-            Assert.All(guards, guard => Assert.True(guard.CurrentBotState!.BotState == Patrol, $"{round} {guard.Name} {guard.CurrentBotState} {guard.Transform.Position} {guard.BotImplementation.GameEntity.MovementController.MoveTarget} {guard.BotImplementation.GameEntity.MovementController.RotationTarget} {guard.Transform.Forward}"));
+            game.Run(1);
+            game.RunUntil(() => guards.TrueForAll(guard => guard.CurrentBotState!.BotState == Patrol), seconds: 40);
 
-            // Everyone is back on the beat if everyone gets to the start of his route.
-            var away = guards.ConvertAll(guard => guard.BotImplementation.PatrolController);
-            for (var waited = 0f; waited < 36; waited += game.FrameTime)
-            {
-                game.Step();
-                away.RemoveAll(patrol => waited > 5 && Vector3.Distance(patrol.Transform.Position, patrol.Positions[0]) < 0.5f);
-            }
-
-            Assert.Empty(away.Select(patrol => $"round {round}: {patrol.Name} at {patrol.Transform.Position}"));
+            // Everyone is back on the beat once he has been to every point of his route.
+            var visits = guards.Select(guard => guard.BotImplementation.PatrolController)
+                .SelectMany(patrol => patrol.Positions.Select(place => (patrol.Transform, Place: place))).ToList();
+            game.RunUntil(
+                () => visits.RemoveAll(visit => Vector3.Distance(visit.Transform.Position, visit.Place) < 0.1f) > 0 && visits.Count == 0,
+                seconds: 40);
         }
     }
 

@@ -28,5 +28,8 @@ public sealed class CharacterDrawerController : Component, IFullInititable
         Hide();
     }
 
+    // The points are along the world's axes, and the boss turns while they show.
+    protected override void OnLateUpdate() => _lineRenderer.Transform.Rotation = Quaternion.Identity;
+
     private void Hide() => _lineRenderer.Enabled = false;
 }
