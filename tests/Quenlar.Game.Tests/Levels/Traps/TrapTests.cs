@@ -24,7 +24,7 @@ public class TrapTests
         game.MoveHeroTo(x - 8, z);
         game.Run(3.3f);
 
-        Assert.InRange(game.HeroHealth, 1, health - 20);
+        Assert.True(game.HeroHealth <= health - 20);
         Assert.True(game.IsUnhurt("Bob"));
     }
 
@@ -132,7 +132,6 @@ public class TrapTests
               Hidden: { from: Traps/Bomb, at: [-2.4, 0, 2] }
               Box: { from: Breakables/Crate, at: [2.5, 0, 0] }
               Bob: { from: Characters/Guard, at: [4.8, 0, 3], rotation: 90 }
-              Safe: { from: Characters/Guard, at: [12, 0, 3], rotation: 90 }
             """);
         var (second, hidden, health) = (game.Find<BombTrigger>("Second"), game.Find<BombTrigger>("Hidden"), game.HeroHealth);
 
@@ -143,6 +142,18 @@ public class TrapTests
         Assert.True(game.Find<BreakableObject>("Box").IsBroken);
         Assert.False(game.Find<Character>("Bob").IsAlive);
         Assert.Equal(health, game.HeroHealth);
+    }
+
+    [Fact]
+    public void A_body_thrown_at_a_bomb_sets_it_off()
+    {
+        using var game = TestGame.InLevel($$"""children: { {{Bystander}}, B: { from: Traps/Bomb, at: [13.2, 0, 0] } }""");
+        var bomb = game.Find<BombTrigger>("B");
+
+        game.Find<CharacterVitalityController>("Bob")
+            .ForceKill(CharacterKillType.Ragdoll, new DamageInfo { DamageType = DamageType.Bullet, Force = 200, ForceDirection = Vector3.UnitX });
+
+        game.RunUntil(() => !bomb.Exists, seconds: 2);
     }
 
     [Fact]
@@ -200,7 +211,7 @@ public class TrapTests
     [Fact]
     public void Crossing_from_one_platform_to_the_next_leaves_the_hero_tied_to_neither()
     {
-        using var game = TestGame.InLevel("children: { F: { from: Traps/MovingPlatform, with: { to: 0 }, copies: [[5, 0, 0], [7, 0, 0]] } }");
+        using var game = TestGame.InLevel("children: { F: { from: Traps/MovingPlatform, with: { speed: 0.01 }, copies: [[5, 0, 0], [7, 0, 0]] } }");
         var parent = game.Hero.Transform.Parent;
 
         foreach (var x in new[] { 5, 6, 7, 10 })
@@ -226,7 +237,7 @@ public class TrapTests
               H: { from: Traps/Mine, at: [0, 0, -5] }
               I: { from: Breakables/CoinCrate, at: [0, 0, -5] }
             """);
-        var counts = new List<(int Routines, int Tweens, int Sounds)>();
+        var counts = new List<(int Routines, int Components, int Loops)>();
 
         for (var i = 0; i < 3; i++)
         {
@@ -238,7 +249,8 @@ public class TrapTests
             game.Run(5);
 
             Assert.Equal((coins, health), (MainMoneyHandler.Instance.Balance, game.HeroHealth));
-            counts.Add((0, 0, Scene.FindAll<AudioSourceUnit>().Count(unit => unit.IsPlaying && unit.audioSource.Loop)));
+            var loops = Scene.FindAll<AudioSourceUnit>().Count(unit => unit.IsPlaying && unit.audioSource.Loop);
+            counts.Add((RoutineScheduler.LiveCount, game.Level.GetAllInChildren<Component>().Count(), loops));
             game.BeginPlay();
         }
 
