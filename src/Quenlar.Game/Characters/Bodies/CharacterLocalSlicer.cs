@@ -7,6 +7,9 @@ public sealed partial class CharacterLocalSlicer : Sliceable, IDisposable
     private const float GentleSeconds = 1;
     private const float PassThroughSeconds = 0.1f;
 
+    /// <summary>The push that tosses a trunk would fire a severed hand out of the level.</summary>
+    private const float MaxPushSpeed = 12;
+
     /// <summary>How many more cuts a chain of halves can take.</summary>
     [Data] private int _maxSliceCount = 3;
 
@@ -104,10 +107,14 @@ public sealed partial class CharacterLocalSlicer : Sliceable, IDisposable
         }
 
         var push = (result.Positive.Body.Position - result.Negative.Body.Position).Normalized() * _sliceForce;
-        result.Negative.Body.AddForce(push, ForceMode.Impulse);
-        result.Positive.Body.AddForce(-push, ForceMode.Impulse);
-        StartRoutine(SlowDown(result.Positive.Body));
-        StartRoutine(SlowDown(result.Negative.Body));
+        Push(result.Negative.Body, push);
+        Push(result.Positive.Body, -push);
+    }
+
+    private void Push(Rigidbody body, Vector3 impulse)
+    {
+        body.AddForce(Vectors.ClampLength(impulse, body.Mass * MaxPushSpeed), ForceMode.Impulse);
+        StartRoutine(SlowDown(body));
     }
 
     private void Die(SlicedHalf[] halves)
@@ -131,6 +138,7 @@ public sealed partial class CharacterLocalSlicer : Sliceable, IDisposable
         foreach (var body in bodies)
         {
             body.IsKinematic = false;
+            body.Get<RigidbodyClamper>()?.Enabled = true;
             body.Velocity = motion?.Velocity ?? body.Velocity;
             body.AngularVelocity = motion?.AngularVelocity ?? body.AngularVelocity;
         }

@@ -5,7 +5,7 @@ public static class SkinnedMeshRendererUtils
 {
     /// <summary>Gives the target the bones named like the origin's, leaving out any that the map lacks.</summary>
     public static void ReplaceBones(SkinnedMeshRenderer target, SkinnedMeshRenderer origin, Dictionary<string, Transform> allBones) =>
-        target.Bones = [.. origin.Bones.OfType<Transform>().Select(bone => allBones.GetValueOrDefault(bone.Object.Name)).OfType<Transform>()];
+        target.Bones = [.. origin.Bones.Select(bone => allBones.GetValueOrDefault(bone?.Object.Name ?? "")).OfType<Transform>()];
 
     /// <summary>Of bones that share a name, the first in the hierarchy wins.</summary>
     public static Dictionary<string, Transform> MapBones(Transform root, List<Transform> ignored) =>

@@ -3,6 +3,9 @@ namespace Quenlar.Game.Characters.Movement;
 /// <summary>How the hero moves: it faces the way the finger drags, and runs.</summary>
 public sealed class PlayerMovementImplementation : MovementImplementation
 {
+    /// <summary>Under a finger held still the drag fades away, until its direction is only rounding noise.</summary>
+    private const float MinSteeringPixels = 0.25f;
+
     [Data(Required = true), Auto] private CommonInputReader _inputReader = null!;
 
     /// <summary>Pixels that the finger must travel before the hero starts.</summary>
@@ -69,7 +72,7 @@ public sealed class PlayerMovementImplementation : MovementImplementation
         }
 
         var body = Controller.ControlPoint;
-        if (info.FrameDelta != Vector2.Zero)
+        if (info.RealDelta.Length() > MinSteeringPixels)
         {
             body.Rotation = Rotations.Look(new Vector3(info.FrameDelta.X, 0, info.FrameDelta.Y));
         }
