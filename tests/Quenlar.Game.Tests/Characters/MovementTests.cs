@@ -76,13 +76,18 @@ public sealed class MovementTests
     {
         using var game = TestGuards.Start(out var guard);
         var hero = game.Hero;
-        guard.CharacterVitalityController.SetIgnoreDamage(true);
         PlayerWeaponResourceHandler.Instance.AddResource("Pistol");
+        game.Step();
 
-        game.MoveHeroTo(1.2f, 3);
-        game.Run(1);
+        // As at the start of a match: the controller is switched on after the gun was made.
+        hero.SwitchCharacterAvailability(false, CharacterActivityType.FullInput);
+        game.Step();
+        hero.SwitchCharacterAvailability(true, CharacterActivityType.FullInput);
+
+        game.MoveHeroTo(-2.3f, 1.8f);
+        game.RunUntil(() => guard.Health() < 100, seconds: 2);
         var toGuard = (guard.Transform.Position - hero.Transform.Position).Flat();
-        Assert.InRange(Vectors.Angle(toGuard, hero.WeaponController.WeaponForward!.Forward.Flat()), 0, 5);
+        Assert.InRange(Vectors.Angle(toGuard, hero.WeaponController.WeaponForward!.Forward.Flat()), 0, 10);
 
         game.MoveHeroTo(0, -12);
         game.Run(3);

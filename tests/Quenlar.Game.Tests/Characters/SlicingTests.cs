@@ -3,19 +3,21 @@ namespace Quenlar.Game.Tests.Characters;
 public sealed class SlicingTests
 {
     [Fact]
-    public void Running_up_behind_a_guard_with_the_katana_leaves_two_halves_apart_on_the_floor()
+    public void Running_up_behind_a_guard_with_the_katana_throws_two_halves_apart_and_onto_the_floor()
     {
         using var game = TestGuards.Start(out var guard);
 
         game.Steer(0, 1);
         game.RunUntil(() => !guard.IsAlive, seconds: 3);
         game.Finger.Release();
-        game.Run(3);
-
-        var halves = Halves().ConvertAll(half => half.GetInChildren<SkinnedMeshRenderer>()!.Bounds);
+        game.Run(0.4f);
+        var halves = Halves().ConvertAll(half => half.GetInChildren<SkinnedMeshRenderer>()!);
         Assert.Equal(2, halves.Count);
-        Assert.All(halves, half => Assert.InRange(half.Center.Y, 0, 0.5f));
-        Assert.InRange(Vector3.Distance(halves[0].Center, halves[1].Center), 0.5f, 4);
+        Assert.True(Vector3.Distance(halves[0].Bounds.Center, halves[1].Bounds.Center) > 1);
+
+        game.Run(3);
+        Assert.All(halves, half => Assert.InRange(half.Bounds.Center.Y, 0, 0.5f));
+        Assert.All(halves, half => Assert.InRange(half.Bounds.Center.Z, 6.3f, 11));
     }
 
     [Fact]

@@ -140,7 +140,11 @@ public class CharacterMovementController : Component, IFullInititable
         Enabled = false;
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnEnable() => Runtime.Current.Get<AimSystem>().Controllers.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Get<AimSystem>().Controllers.Remove(this);
+
+    protected internal virtual void AfterAnimation()
     {
         if (_upperBodyControlPoint is not { } upperBody)
         {
