@@ -30,7 +30,10 @@ public sealed partial class TestGame
         setup ??= new TestSetup();
         List<(string Path, string Text)> files = [.. setup.Files];
         var names = levels.Select((level, index) => AddLevel(level, $"Fixture{index + 1}", files)).ToList();
-        files.Add(("Settings/Locations.asset", $"!LocationsSettings\nlocationInfos: [{{ locationName: Lantern Yard, locationLevels: [{string.Join(", ", names)}] }}]"));
+        files.Add(("Settings/Locations.asset", $$"""
+            !LocationsSettings
+            locationInfos: [{ locationName: Lantern Yard, locationLevels: [{{string.Join(", ", names)}}] }]
+            """));
         files.Add((ContentGuids.FileName, ContentGuids.List(Content.With([.. files]))));
         return Start(setup: setup with { Files = [.. files] });
     }

@@ -9,7 +9,8 @@ public sealed class CameraTests : IDisposable
               defaultCameraType: Near
               cameraInfos:
                 - { type: Near, positionOffset: [0, 2, -2], angle: [45, 0, 0], followSpeed: 30, lookSpeed: 30, switchDuration: 1 }
-                - { type: Far, positionOffset: [3, 9, -9], angle: [60, 0, 0], followSpeed: 30, lookSpeed: 30, switchDuration: 2, switchAxis: Y,
+                - { type: Far, positionOffset: [3, 9, -9], angle: [60, 0, 0], followSpeed: 30, lookSpeed: 30, switchDuration: 2,
+                    switchAxis: Y,
                     switchSettings: { prevCameraTypes: [Near], switchDuration: 0.5, switchFollowSpeed: 30, switchLookSpeed: 30 } }
             children: { Lens: { Camera: {} } }
             """)],

@@ -74,7 +74,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData("ReviveButton", "fixture2", 40)]
     [InlineData("SkipButton", "fixture1", null)]
-    public void The_revive_screen_replays_the_level_after_a_video_and_otherwise_restarts_the_location(string answer, string next, int? health)
+    public void The_revive_screen_replays_the_level_after_a_video_or_else_restarts_the_location(string answer, string next, int? health)
     {
         using var game = TestGame.WithLevels(["", ""]);
         game.BeginPlay();
@@ -152,7 +152,12 @@ public class LevelFlowTests
         if (moment != "opening")
         {
             game.BeginPlay();
-            Action act = moment switch { "last kill" => () => game.Kill("Lookout"), "death" => () => game.Kill(game.Hero), _ => old.CompleteLevel };
+            Action act = moment switch
+            {
+                "last kill" => () => game.Kill("Lookout"),
+                "death" => () => game.Kill(game.Hero),
+                _ => old.CompleteLevel,
+            };
             act();
         }
 

@@ -10,7 +10,7 @@ using Quenlar.Game.Ui.Screens;
 
 namespace Quenlar.Workbench.Staging;
 
-/// <summary>A level in the running game, as a player who had got that far would find it; or, from a steep pitch, all of it at once.</summary>
+/// <summary>A level in the running game, as a player would come upon it; or, from a steep pitch, all of it at once.</summary>
 internal sealed class LevelStager : Stager
 {
     private const string Folder = "Levels/";
@@ -22,7 +22,8 @@ internal sealed class LevelStager : Stager
 
     public override IEnumerable<string> Names() => ContentNames.With(".prefab").Where(Accepts);
 
-    public override bool Accepts(string name) => name.StartsWith(Folder, StringComparison.Ordinal) && Assets.Folder.Files.Contains(PathOf(name));
+    public override bool Accepts(string name) =>
+        name.StartsWith(Folder, StringComparison.Ordinal) && Assets.Folder.Files.Contains(PathOf(name));
 
     public override void Stage(string name, Viewpoint viewpoint)
     {
@@ -80,7 +81,13 @@ internal sealed class LevelStager : Stager
             camera.Depth = 100;
         });
         RenderSettings.Current.Fog = default;
-        Quality.Current.Pipeline = new PipelineSettings { ShadowSize = 2048, SoftShadows = true, ShadowDistance = OverviewDistance + height, Samples = 4 };
+        Quality.Current.Pipeline = new PipelineSettings
+        {
+            ShadowSize = 2048,
+            SoftShadows = true,
+            ShadowDistance = OverviewDistance + height,
+            Samples = 4,
+        };
         LevelsManager.Instance.IsIngameUiActive = false;
         ScreensManager.Instance.MainCanvasGroup.Alpha = 0;
     }

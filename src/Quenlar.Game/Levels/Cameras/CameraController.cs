@@ -209,6 +209,7 @@ public sealed partial class CameraController : Component, IFullInititable
             direction -= Vectors.Forward * lookTargetCorrectionOffset;
         }
 
-        return Rotations.Euler(Rotations.ToEuler(Rotations.Look(direction, Vectors.Up)).CorrectAxis(CurrentControlledRotationAxis) + angles);
+        var look = Rotations.ToEuler(Rotations.Look(direction, Vectors.Up));
+        return Rotations.Euler(look.CorrectAxis(CurrentControlledRotationAxis) + angles);
     }
 }

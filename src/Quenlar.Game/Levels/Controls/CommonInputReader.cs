@@ -115,7 +115,7 @@ public sealed class CommonInputReader : Component, IEventHandler, IFullInititabl
             if (touch.IsDown)
             {
                 _mousePosition = touch.Position;
-                _currentState = new InputReaderState(touch.Position, touch.Position, IsDrag: true, _currentState.PrevDirection, touch.FingerId);
+                _currentState = new InputReaderState(touch.Position, touch.Position, true, _currentState.PrevDirection, touch.FingerId);
                 OnPointerDownEvent?.Invoke(touch.Position);
                 return true;
             }
@@ -138,4 +138,5 @@ public sealed class CommonInputReader : Component, IEventHandler, IFullInititabl
 }
 
 /// <summary>What a reader knows of its finger. The source position is where the finger went down.</summary>
-public record struct InputReaderState(Vector2 PrevMousePosition, Vector2 SourceInputPosition, bool IsDrag, Vector2 PrevDirection, int TouchId);
+public record struct InputReaderState(
+    Vector2 PrevMousePosition, Vector2 SourceInputPosition, bool IsDrag, Vector2 PrevDirection, int TouchId);

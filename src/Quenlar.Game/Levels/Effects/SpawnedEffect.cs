@@ -44,7 +44,8 @@ public sealed class SpawnedEffect(ParticleSystem effect, EffectSpawnInfo spawnIn
         }
         else
         {
-            _pendingReturn = DelayManager.Instance.StartRoutine(_spawnInfo.IsUnscaled ? Wait.RealSeconds(delay) : Wait.Seconds(delay), FinishDestroy);
+            var wait = _spawnInfo.IsUnscaled ? Wait.RealSeconds(delay) : Wait.Seconds(delay);
+            _pendingReturn = DelayManager.Instance.StartRoutine(wait, FinishDestroy);
         }
     }
 

@@ -13,7 +13,8 @@ public readonly record struct CurrentLevelAnalyticsInfo(
     string LevelType,
     string LevelGameMode)
 {
-    public void SendLevelStart(Action<Dictionary<string, object>>? edit = null) => Send(AnalyticsKeys.Levels.LevelStart, Parameters(), edit);
+    public void SendLevelStart(Action<Dictionary<string, object>>? edit = null) =>
+        Send(AnalyticsKeys.Levels.LevelStart, Parameters(), edit);
 
     /// <param name=AnalyticsKeys.Levels.Parameters.Time>Real seconds since the match began.</param>
     public void SendLevelFinish(int time, bool isWin, float progress = 1, Action<Dictionary<string, object>>? edit = null)

@@ -63,8 +63,8 @@ public class MovementTriggerBase : TriggerBase
         _currentSpline = _moveSpline;
         var curve = _moveSpline.BezierData;
         curve.Point1.Position = Player.Character.Transform.Position;
-        if (IsFirstCollide
-            && PhysicsQuery.Raycast(curve.Point3.Position, Vectors.Down, out var ground, GroundSearchDistance, LayerMask.Of(LayerNames.Default)))
+        var floors = LayerMask.Of(LayerNames.Default);
+        if (IsFirstCollide && PhysicsQuery.Raycast(curve.Point3.Position, Vectors.Down, out var ground, GroundSearchDistance, floors))
         {
             curve.Point3.Position = ground.Point;
         }
