@@ -60,10 +60,12 @@ public sealed class BladeTests
         Assert.Equal(1, Time.Scale);
     }
 
-    [Fact]
-    public void A_flying_blade_cuts_through_a_row_of_guards_and_breaks_on_a_wall()
+    [Theory]
+    [InlineData("FlyingBlade")]
+    [InlineData("SteeredBlade")]
+    public void A_flying_blade_cuts_through_a_row_of_guards_and_breaks_on_a_wall(string weapon)
     {
-        using var game = ShootingRange.Open("FlyingBlade", """
+        using var game = ShootingRange.Open(weapon, """
             Near: { from: Dummy, at: [0, 0, 4] }, Far: { from: Dummy, at: [0, 0, 7] }, Wall: { at: [0, 1, 10], BoxCollider: [9, 2, 1] }
             """);
         var blade = game.Hero.WeaponController.CurrentWeapon!;

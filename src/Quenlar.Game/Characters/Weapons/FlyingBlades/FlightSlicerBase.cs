@@ -60,7 +60,7 @@ public abstract class FlightSlicerBase : SliceWeapon
     public override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
-        if (Object.ActiveSelf && !_ignoredObjects.Contains(other.Object) && !_ignoreDeathCollisionLayers.Contains(other.Object.Layer))
+        if (Object.ActiveSelf && !FliesThrough(other.Object))
         {
             KillSlicer();
         }
@@ -77,6 +77,11 @@ public abstract class FlightSlicerBase : SliceWeapon
         _destroyEffect.TrySpawn();
         Object.SetActive(false);
     }
+
+    // The halves of a body join the walls' layer before the blade that cut them has come out on the other side.
+    private bool FliesThrough(SceneObject touched) =>
+        _ignoredObjects.Contains(touched) || _ignoreDeathCollisionLayers.Contains(touched.Layer)
+        || touched.GetInParents<CharacterLocalSlicer>() is { IsDead: true };
 
     // Left under the hand, the blade would swing about with every step that its thrower takes.
     private void LeaveHand()
