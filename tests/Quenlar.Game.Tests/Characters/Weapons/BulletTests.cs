@@ -21,6 +21,25 @@ public sealed class BulletTests
     }
 
     [Fact]
+    public void A_bullet_flies_on_through_what_it_breaks_and_stops_on_a_shield()
+    {
+        using var game = ShootingRange.Open("None", """
+            Glass: { from: Breakables/Glass, at: [8, 0, 2] }, Behind: { from: Dummy, at: [8, 0, 4] },
+            Shield: { at: [-8, 1, 3], layer: BulletDestroy, BoxCollider: [1, 2, 0.1], ShieldComponent: {} },
+            Covered: { from: Dummy, at: [-8, 0, 4] }
+            """);
+        var glass = game.Find<BreakableObject>("Glass");
+
+        game.Fire("PistolBullet", 8);
+        game.Fire("PistolBullet", -8);
+        game.Run(0.5f);
+
+        Assert.True(glass.IsBroken);
+        Assert.False(game.Figure("Behind").IsAlive);
+        Assert.True(game.Figure("Covered").IsAlive);
+    }
+
+    [Fact]
     public void Two_shells_of_one_frame_each_give_their_own_pellets()
     {
         using var game = ShootingRange.Open("None", "Guard: { from: Dummy, at: [3, 0, 2] }");
@@ -38,7 +57,8 @@ public sealed class BulletTests
     [Fact]
     public void A_disc_stops_at_a_wall_until_it_has_cut_someone()
     {
-        using var game = ShootingRange.Open("None", $"Near: {{ from: Dummy, at: [3, 0, 3] }}, Far: {{ from: Dummy, at: [3, 0, 8] }}, {Wall}");
+        using var game = ShootingRange.Open(
+            "None", $"Near: {{ from: Dummy, at: [3, 0, 3] }}, Far: {{ from: Dummy, at: [3, 0, 8] }}, {Wall}");
 
         game.Fire("ThrownDisc", 3);
         game.Run(1.5f);

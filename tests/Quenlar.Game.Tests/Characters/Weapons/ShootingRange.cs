@@ -9,7 +9,7 @@ public static class ShootingRange
     {
         var level = $$"""
             LevelThirdPerson: { playerTemplate: Unarmed }
-            children: { Sentry: { from: Dummy, at: [18, 0, 18] }, {{children}} }
+            children: { Sentry: { from: Dummy, at: [18, 0, 18] }, {{children.ReplaceLineEndings(" ")}} }
             """;
         var game = TestGame.InLevel(level, new TestSetup
         {
@@ -30,14 +30,18 @@ public static class ShootingRange
 
     public static Character Figure(this TestGame game, string name) => game.Find<Character>(name);
 
-    public static float HealthOf(this TestGame game, string name) => game.Figure(name).CharacterVitalityController.HealthVitality.CurrentValue;
+    public static float HealthOf(this TestGame game, string name) =>
+        game.Figure(name).CharacterVitalityController.HealthVitality.CurrentValue;
 
-    public static void Equip(this TestGame game, string weapon) => game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>($"Weapons/{weapon}"));
+    public static void Equip(this TestGame game, string weapon) =>
+        game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>($"Weapons/{weapon}"));
 
     /// <summary>How many times a body has been cut in two.</summary>
-    public static int Cuts(this TestGame game) => game.Level.GetAllInChildren<CharacterLocalSlicer>().Count(half => half.Get<Character>() is null);
+    public static int Cuts(this TestGame game) =>
+        game.Level.GetAllInChildren<CharacterLocalSlicer>().Count(half => half.Get<Character>() is null);
 
     /// <summary>Fires a bullet along +Z, at the height of a chest.</summary>
     public static BulletBase Fire(this TestGame game, string bullet, float x, params Collider[] ignored) =>
-        Assets.Load<BulletBase>($"Weapons/Bullets/{bullet}")!.Launch(new Vector3(x, 0.9f, 1), Vectors.Forward, CharacterType.Player, ignored);
+        Assets.Load<BulletBase>($"Weapons/Bullets/{bullet}")!
+            .Launch(new Vector3(x, 0.9f, 1), Vectors.Forward, CharacterType.Player, ignored);
 }

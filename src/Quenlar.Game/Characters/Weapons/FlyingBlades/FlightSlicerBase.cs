@@ -87,7 +87,8 @@ public abstract class FlightSlicerBase : SliceWeapon
     private void LeaveHand()
     {
         Transform.SetParent(WeaponUtils.SpawnRoot);
-        Transform.Forward = (WeaponController?.CurrentTarget is { } target ? target.Position - Transform.Position : Transform.Forward).Flat();
+        var aim = WeaponController?.CurrentTarget is { } target ? target.Position - Transform.Position : Transform.Forward;
+        Transform.Forward = aim.Flat();
         foreach (var own in IgnoreColliders)
         {
             _sliceCollider.Ignore(own);
