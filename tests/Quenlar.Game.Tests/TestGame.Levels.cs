@@ -1,3 +1,5 @@
+using Quenlar.Engine.Platform.Scripted;
+
 namespace Quenlar.Game.Tests;
 
 // Small levels to test in, and playing them.
@@ -10,6 +12,9 @@ public sealed partial class TestGame
     public LevelBase Level => Levels.CurrentLevel;
 
     public Character Hero => Level.Player.Character;
+
+    /// <summary>The starts and finishes reported to analytics so far.</summary>
+    public List<MetricsEvent> LevelEvents => Metrics.Events.FindAll(each => each.Name.StartsWith("level_", StringComparison.Ordinal));
 
     /// <summary>A game whose match in the given level has begun.</summary>
     /// <param name="level">What <see cref="WithLevels"/> takes.</param>

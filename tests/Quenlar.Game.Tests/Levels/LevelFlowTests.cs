@@ -1,5 +1,3 @@
-using Quenlar.Engine.Platform.Scripted;
-
 namespace Quenlar.Game.Tests.Levels;
 
 public class LevelFlowTests
@@ -23,7 +21,7 @@ public class LevelFlowTests
               Door: { from: Levels/Parts/BlueDoor, at: [0, 0, 12] }
             """, OneGuard]);
         var first = game.Level;
-        Assert.Empty(LevelEvents(game));
+        Assert.Empty(game.LevelEvents);
 
         game.RunUntil(() => first.IsMatchStarted);
         Assert.Equal(GameState.Menu, State);
@@ -33,7 +31,7 @@ public class LevelFlowTests
         game.RunUntil(() => Time.Scale < 0.5f, seconds: 1);
         game.RunUntil(() => first.IsLevelFinished);
         Assert.Equal(1, Time.Scale);
-        Assert.Single(LevelEvents(game));
+        Assert.Single(game.LevelEvents);
 
         game.Finger.Release();
         game.RunUntil(game.IsShown<TransitionPopup>);
@@ -41,7 +39,7 @@ public class LevelFlowTests
 
         Assert.False(first.Exists);
         Assert.Equal((GameState.Menu, false), (State, game.IsUiBlocked));
-        var events = LevelEvents(game);
+        var events = game.LevelEvents;
         Assert.Equal(["level_start", "level_finish", "level_start"], events.Select(each => each.Name));
         Assert.Equal(StartParameters, events[0].Parameters.Keys);
         Assert.Equal([1, "fixture1", 1, "normal", 1, false, "normal", "classic"], events[0].Parameters.Values);
@@ -91,7 +89,7 @@ public class LevelFlowTests
         game.Tap(answer);
         game.RunUntil(() => game.Level != lost);
 
-        Assert.Equal("lose", LevelEvents(game)[^1].Parameters["result"]);
+        Assert.Equal("lose", game.LevelEvents[^1].Parameters["result"]);
         Assert.Equal(next, game.Levels.CurrentLevelAnalytics.LevelName);
         Assert.Equal(health ?? full, Health(game).CurrentValue);
         Assert.False(Statistics.IsResetLocationIndex);
@@ -119,7 +117,7 @@ public class LevelFlowTests
         game.RunUntil(() => !game.Hero.IsGodMode);
         game.Steer(0, 1);
         game.RunUntil(() => game.Hero.Transform.Position.Z > 4, seconds: 3);
-        Assert.Single(LevelEvents(game));
+        Assert.Single(game.LevelEvents);
     }
 
     [Theory]
@@ -170,7 +168,7 @@ public class LevelFlowTests
         Assert.Same(next, game.Level);
         Assert.Equal(1, Time.Scale);
         Assert.False(game.IsShown<ReviveScreen>());
-        Assert.DoesNotContain(LevelEvents(game), each => each.Name == "level_finish");
+        Assert.DoesNotContain(game.LevelEvents, each => each.Name == "level_finish");
         Assert.Same(next.CameraController.CurrentCamera, Camera.Main);
     }
 
@@ -190,7 +188,4 @@ public class LevelFlowTests
     }
 
     private static VitalityInfo Health(TestGame game) => game.Hero.CharacterVitalityController.HealthVitality;
-
-    private static List<MetricsEvent> LevelEvents(TestGame game) =>
-        game.Metrics.Events.FindAll(each => each.Name.StartsWith("level_", StringComparison.Ordinal));
 }

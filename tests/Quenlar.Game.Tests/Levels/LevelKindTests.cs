@@ -62,5 +62,33 @@ public class LevelKindTests
         Assert.Equal(0, game.Hero.Transform.Position.Length(), 0.05f);
         Assert.Equal((false, GameState.Menu), (game.Level.IsMatchStarted, GameStateManager.Instance.GameState));
         Assert.Equal(0, PlayerExtraLifeResourceHandler.Instance.CurrentValue);
+
+        game.Tap("PlayButton");
+        game.WaitFor<StartPerksPopup>();
+        Assert.False(game.Level.IsMatchStarted);
+        game.Tap("SkipButton");
+        game.RunUntil(() => game.Level.IsMatchStarted);
+        game.Run(0.5f);
+        game.Steer(0, 1);
+        game.RunUntil(() => game.Hero.Transform.Position.Z > 3, seconds: 2);
+        Assert.Same(game.Level.Transform, game.Hero.Transform.Parent);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_purchase_level_counts_once_and_ends_with_its_perks_screen(float secondsOfBrowsing)
+    {
+        using var game = TestGame.WithLevels(["from: Levels/PurchaseBase", "", ""]);
+        var market = game.Level;
+        Assert.Equal(1, StatisticsManager.Instance.CompletedLevelsCount);
+
+        game.Run(secondsOfBrowsing);
+        game.Tap("SkipButton");
+        game.RunUntil(() => game.Level != market);
+        game.BeginPlay();
+
+        Assert.Equal(("fixture2", 1), (game.Levels.CurrentLevelAnalytics.LevelName, StatisticsManager.Instance.CompletedLevelsCount));
+        Assert.Equal(["level_start", "level_finish", "level_start"], game.LevelEvents.Select(each => each.Name));
     }
 }
