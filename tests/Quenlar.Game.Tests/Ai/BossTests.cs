@@ -17,7 +17,7 @@ public sealed class BossTests
 
         foreach (var stage in new[] { 1, 2, 0 })
         {
-            game.MoveHeroTo(0, -6.5f);
+            game.MoveHeroTo(5, 0);
             game.Run(1.5f);
             Assert.True(vitality.TryDamage(Shot));
             game.RunUntilState("Fight", BotState.BossRunsAway);

@@ -152,6 +152,37 @@ public sealed class GuardTests
         Assert.False(game.Find<AutoDamageController>("Finder").IsStealth);
     }
 
+    [Theory]
+    [InlineData(180, true)]
+    [InlineData(0, false)]
+    public void A_shield_stops_bullets_only_from_the_front(int yaw, bool survives)
+    {
+        using var game = InYard($"  Guard: {{ from: Characters/Guards/Shielded, at: [0, 0, 10], rotation: {yaw} }}");
+        game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>("Weapons/Pistol")!);
+
+        game.MoveHeroTo(0, 6.5f);
+        game.Run(2.5f);
+
+        Assert.Equal(survives, game.Find<Character>("Guard").IsAlive);
+    }
+
+    [Fact]
+    public void An_armoured_guard_takes_three_shots_and_loses_his_helmet()
+    {
+        using var game = InYard("  Guard: { from: Characters/Guards/Armoured, at: [0, 0, 10] }");
+        var (guard, helmet, hits) = (game.Find<Character>("Guard"), game.Find<DropDownObstacle>("Helmet"), 0);
+        guard.CharacterVitalityController.OnDamaged += () => hits++;
+        game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>("Weapons/Pistol")!);
+
+        game.MoveHeroTo(0, 6.5f);
+        game.RunUntil(() => !guard.IsAlive, seconds: 4);
+        game.Run(4);
+
+        Assert.Equal(3, hits);
+        Assert.False(helmet.Transform.IsChildOf(guard.Transform));
+        Assert.InRange(helmet.Transform.Position.Y, -0.1f, 0.6f);
+    }
+
     [Fact]
     public void A_turret_sweeps_fires_on_sight_and_goes_back_to_sweeping()
     {
