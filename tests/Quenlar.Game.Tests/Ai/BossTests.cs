@@ -36,6 +36,25 @@ public sealed class BossTests
         }
     }
 
+    [Fact]
+    public void The_curators_rockets_follow_his_lines_in_order()
+    {
+        using var game = TestGame.InLevel("Levels/Arenas/Curator");
+        var line = game.Find<LineRenderer>("Warning");
+        game.RunUntil(() => line.Enabled);
+        var weapon = game.Level.Boss!.GameEntity.WeaponController.CurrentWeapon!;
+        List<float> errors = [];
+        weapon.OnFire += () =>
+        {
+            var drawn = line.PointAt(errors.Count * 3 + 1) - line.PointAt(0);
+            errors.Add(Vectors.Angle(drawn.Flat(), weapon.ForwardPoint!.Forward.Flat()));
+        };
+
+        game.RunUntil(() => errors.Count == 3, seconds: 3);
+
+        Assert.All(errors, degrees => Assert.InRange(degrees, 0, 4));
+    }
+
     [Theory]
     [InlineData("Bollard", "Katana")]
     [InlineData("Bollard", "Pistol")]

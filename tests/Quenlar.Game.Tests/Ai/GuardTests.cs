@@ -12,7 +12,8 @@ public sealed class GuardTests
     public void A_patrol_visits_its_points_in_order(string type, string expected)
     {
         using var game = InYard($$"""
-              Guard: { from: Characters/Guards/Pistol, at: [8, 0, 4], PatrolController: { type: {{type}}, patrolPoints: [../A], route: [[10, 6]] } }
+              Guard: { from: Characters/Guards/Pistol, at: [8, 0, 4],
+                       PatrolController: { type: {{type}}, patrolPoints: [../A], route: [[10, 6]] } }
               A: { at: [8, 0, 6] }
             """);
         var guard = game.Find<Character>("Guard");
@@ -127,7 +128,8 @@ public sealed class GuardTests
         var states = game.WatchStates("Guard");
         var guard = game.Find<Character>("Guard");
 
-        guard.CharacterVitalityController.TryDamage(new DamageInfo { DamageType = DamageType.Bullet, Damage = 10, ForceDirection = Vector3.UnitZ });
+        var shot = new DamageInfo { DamageType = DamageType.Bullet, Damage = 10, ForceDirection = Vector3.UnitZ };
+        guard.CharacterVitalityController.TryDamage(shot);
         game.Run(1.3f);
         Assert.InRange(guard.Transform.Forward.Z, -1.01f, -0.9f);
 

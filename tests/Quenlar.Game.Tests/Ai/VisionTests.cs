@@ -16,7 +16,8 @@ public sealed class VisionTests
               Guard:
                 from: Characters/Guards/Pistol
                 at: [0, 0, 10]
-                EnemyImplementation: { enemyInfo: { isIgnoreOtherSettings: true, customDamageInfo: { distanceToAttack: 4, fovAngle: {{angle}} } } }
+                EnemyImplementation:
+                  enemyInfo: { isIgnoreOtherSettings: true, customDamageInfo: { distanceToAttack: 4, fovAngle: {{angle}} } }
                 CharacterTargetController: { precisionTarget: {{precision}} }
                 children: { Vision: { VisionDrawer: { precision: {{precision}} } } }
             """);

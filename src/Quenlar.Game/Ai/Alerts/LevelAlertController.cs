@@ -18,7 +18,8 @@ public sealed class LevelAlertController : Component, IFullInititable
     {
         foreach (var character in _level.Characters)
         {
-            var isNear = radius < 0 || (info.Point is { } point && Vector3.Distance(character.CenterPoint.Position, point.Position) < radius);
+            var isNear = radius < 0
+                || (info.Point is { } point && Vector3.Distance(character.CenterPoint.Position, point.Position) < radius);
             if (isNear && radius < character.HearingDistance)
             {
                 character.TargetController.TrySetupInfo(info, true);
@@ -27,5 +28,6 @@ public sealed class LevelAlertController : Component, IFullInititable
     }
 
     /// <summary>An alert that comes from where the hero is.</summary>
-    public void AlertPlayer(VisionTargetInfo info, float radius) => Alert(info with { Point = _level.Player.GameEntity.CenterPoint }, radius);
+    public void AlertPlayer(VisionTargetInfo info, float radius) =>
+        Alert(info with { Point = _level.Player.GameEntity.CenterPoint }, radius);
 }

@@ -6,6 +6,7 @@ public sealed class SirenDisplay : Component
     [Data(Required = true), Auto] private LevelBase _level = null!;
     [Data(Main = true, Required = true)] private SceneObject _alarm = null!;
 
-    protected override void OnUpdate() =>
-        _alarm.SetActive(_level.Siren.IsAlert && _level is { AliveEnemiesCount: > 0, IsLevelFinished: false, Player.Character.IsAlive: true });
+    private bool IsFightOn => _level is { AliveEnemiesCount: > 0, IsLevelFinished: false, Player.Character.IsAlive: true };
+
+    protected override void OnUpdate() => _alarm.SetActive(_level.Siren.IsAlert && IsFightOn);
 }
