@@ -5,6 +5,9 @@ internal sealed class GroundBuilder(PlanGrid grid, PlanSite site)
 {
     private const int Purpose = 8;
 
+    /// <summary>Steps below this stay put when a floor is raised, so that its skirt still meets the water.</summary>
+    private const float SkirtTop = -0.5f;
+
     public void Build()
     {
         foreach (var cell in grid.Cells)
@@ -28,7 +31,7 @@ internal sealed class GroundBuilder(PlanGrid grid, PlanSite site)
     {
         AddFlat(site.FacesAt(cell, floor.Material, castsShadows: false), floor.Color, cell.Position, -0.5f, 0.5f, -0.5f, 0.5f);
         var trim = site.FacesAt(cell, null, castsShadows: cell.Height > 0);
-        AddOutline(trim, cell, floor.Edge, other => other.Floor is not null && other.Height >= cell.Height, isSkirt: true);
+        AddOutline(trim, cell, floor.Edge, other => other.Floor is not null && other.Height >= cell.Height);
         AddOutline(trim, cell, floor.Border, other => other.Floor is null || other.Floor == floor || other.Height != cell.Height);
     }
 
@@ -66,8 +69,7 @@ internal sealed class GroundBuilder(PlanGrid grid, PlanSite site)
         bool Joins(int x, int z) => Continues(grid.Beside(cell, (x, z)));
     }
 
-    /// <param name="isSkirt">A raised floor's skirt reaches as far down as any other.</param>
-    private void AddOutline(MeshBuilder faces, PlanCell cell, Moulding? moulding, Func<PlanCell, bool> continues, bool isSkirt = false)
+    private void AddOutline(MeshBuilder faces, PlanCell cell, Moulding? moulding, Func<PlanCell, bool> continues)
     {
         for (var i = 0; moulding is not null && i < PlanGrid.Sides.Count; i++)
         {
@@ -83,14 +85,13 @@ internal sealed class GroundBuilder(PlanGrid grid, PlanSite site)
             for (var step = 1; step < moulding.Steps.Count; step++)
             {
                 var (low, high) = (moulding.Steps[step - 1], moulding.Steps[step]);
-                var drop = isSkirt && step == 1 ? Vectors.Down * MathF.Max(cell.Height, 0) : Vector3.Zero;
                 var color = (high.Color * (1 + dice.Between(-moulding.Variation, moulding.Variation))).WithAlpha(1);
                 faces.AddFace(
                     new Surface(color) { Glow = high.Glow },
-                    Corner(low, -1, leftMitre) + drop,
+                    Corner(low, -1, leftMitre),
                     Corner(high, -1, leftMitre),
                     Corner(high, 1, rightMitre),
-                    Corner(low, 1, rightMitre) + drop);
+                    Corner(low, 1, rightMitre));
             }
 
             if (moulding.Ornaments.Count > 0 && (x == 0 ? cell.X : cell.Z) % moulding.Spacing == 0)
@@ -103,7 +104,8 @@ internal sealed class GroundBuilder(PlanGrid grid, PlanSite site)
                 !continues(grid.Beside(cell, (alongX, alongZ))) ? 1 : continues(grid.Beside(cell, (alongX + x, alongZ + z))) ? -1 : 0;
 
             Vector3 Corner(MouldingStep step, int end, int mitre) =>
-                cell.Position + outward * (0.5f - step.Inset) + right * end * (0.5f - mitre * step.Inset) + Vectors.Up * step.Height;
+                cell.Position + outward * (0.5f - step.Inset) + right * end * (0.5f - mitre * step.Inset)
+                + Vectors.Up * (step.Height < SkirtTop ? step.Height - MathF.Max(cell.Height, 0) : step.Height);
         }
     }
 }
