@@ -20,6 +20,7 @@ internal sealed class PlanGrid
         _cells = [.. Whole.Places().Select(place => Read(place.X, place.Z))];
         SpreadFloors();
         Pieces = PropPacker.Pack(this);
+        Pieces.ForEach(LevelFloorUnder);
 
         PlanCell Read(int x, int z)
         {
@@ -89,6 +90,13 @@ internal sealed class PlanGrid
         }
 
         return entry;
+    }
+
+    private void LevelFloorUnder(PlanPiece piece)
+    {
+        var cells = piece.Area.Places().Select(at => this[at.X, at.Z]).ToList();
+        var commonest = cells.CountBy(cell => (cell.Floor, cell.Height)).MaxBy(kind => kind.Value).Key;
+        cells.ForEach(cell => (cell.Floor, cell.Height) = commonest);
     }
 
     /// <summary>Walls and props stand on the nearest floor: the higher of two, and then the more common.</summary>
