@@ -14,6 +14,7 @@ public sealed class FloorPlanTests
             ...^^^...
             .........
             .........
+            .........
             x.#####..
             ....c....
             .........
@@ -23,7 +24,7 @@ public sealed class FloorPlanTests
         children:
           Start: { at: [4, 0, 2] }
           Exit: { at: [4, 0, 30] }
-          Stairs: { from: Props/Stairs, at: [4, 0, 6.5] }
+          Stairs: { from: Props/Stairs, at: [4, 0, 7.5] }
         """;
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class FloorPlanTests
     [InlineData(5, 1, 0, -1, 5, -0.15f)] // the plan's edge
     [InlineData(7, 1, 1, -1, 8.15f, -0.15f)] // its corner
     [InlineData(7, 1, 0, 1, 7, 1.15f)] // cover
-    [InlineData(4, 5.9f, 0, 1, 4, 9.15f)] // up the stairs, to the edge of the raised floor
+    [InlineData(4, 6, 0, 1, 4, 10.15f)] // up the stairs, to the edge of the raised floor
     public void The_hero_runs_as_far_as_the_floor_goes(float x, float z, float towardX, float towardZ, float endX, float endZ)
     {
         using var game = Start();
@@ -77,9 +78,9 @@ public sealed class FloorPlanTests
         using var game = Start();
         var path = new NavPath();
 
-        Assert.True(Navigator.FindPath(new Vector3(4, 0, 2), new Vector3(4, 0.8f, 9), path));
+        Assert.True(Navigator.FindPath(new Vector3(4, 0, 2), new Vector3(4, 0.8f, 10), path));
 
-        Assert.InRange(path.Length, 9, 14);
+        Assert.InRange(path.Length, 10, 15);
     }
 
     [Fact]
