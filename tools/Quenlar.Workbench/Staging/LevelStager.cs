@@ -35,10 +35,10 @@ internal sealed class LevelStager : Stager
         }
     }
 
-    private static string PathOf(string name) => $"{AssetLink.ResourceFolder}{name}.prefab";
+    public static string PathOf(string name) => $"{AssetLink.ResourceFolder}{name}.prefab";
 
     /// <summary>A level that no location lists yet is added to the location of its neighbours in the folder, or to the first.</summary>
-    private static void SaveProgressUpTo(string path)
+    public static void SaveProgressUpTo(string path)
     {
         var locations = LevelsManager.Instance.CurrentLocationsSettings.AllLocations.ToList();
         var index = IndexOf(each => each == path) ?? IndexOf(each => Path.GetDirectoryName(each) == Path.GetDirectoryName(path)) ?? 0;

@@ -24,6 +24,10 @@ public sealed class CommonInputReader : Component, IEventHandler, IFullInititabl
 
     public Vector2 MousePosition => _mousePosition;
 
+    /// <summary>Trails the finger. The way from here to the finger is the direction of the drag.</summary>
+    public Vector2 SmoothedPosition => _currentState.PrevMousePosition;
+
+
     public bool IsDrag => _currentState.IsDrag;
 
     public bool IsPressed => Touches.IsPressed;

@@ -1,0 +1,45 @@
+using Quenlar.Engine.Physics;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons.Bullets;
+using Quenlar.Game.Framework.Utilities;
+using Quenlar.Game.Levels;
+using Quenlar.Workbench.Playing.Ground;
+
+namespace Quenlar.Workbench.Playing.Dangers;
+
+/// <summary>Follows the foes' bullets, and foretells their flight.</summary>
+internal sealed class BulletWatch(LevelBase level)
+{
+    private const float UsualSpeed = 8;
+    private const float LongestFlight = 14;
+
+    private readonly LayerMask _walls = LayerMask.Of(LayerNames.Default);
+    private Dictionary<BulletBase, (Vector3 Position, float Time)> _seen = [];
+
+    public void Foretell(Forecast forecast)
+    {
+        var flying = level.IngameSpawnObjectsRoot.Object.GetAllInChildren<BulletBase>()
+            .FindAll(bullet => bullet.CharacterType != CharacterType.Player);
+        foreach (var bullet in flying)
+        {
+            var (start, way) = (bullet.Transform.Position, bullet.Transform.Forward);
+            var length = PhysicsQuery.Raycast(start, way, out var wall, LongestFlight, _walls) ? wall.Distance : LongestFlight;
+            var radius = (bullet.Get<Collider>()?.Bounds.Extents.X ?? 0) + Terrain.HeroRadius;
+            var stride = SpeedOf(bullet) * Forecast.StepTime;
+            for (var step = 1; step <= Forecast.Steps && (step - 1) * stride < length; step++)
+            {
+                var (from, to) = (start + (way * (step - 1) * stride), start + (way * Math.Min(length, (step + 0.7f) * stride)));
+                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), radius, Prices.Bullet));
+            }
+        }
+
+        _seen = flying.ToDictionary(bullet => bullet, bullet => (bullet.Transform.Position, Time.GameTime));
+    }
+
+    /// <summary>A pooled bullet may have been fired anew since it was last seen.</summary>
+    private float SpeedOf(BulletBase bullet) =>
+        _seen.TryGetValue(bullet, out var last) && bullet.Transform.Position - last.Position is var flown
+        && Vector3.Dot(flown.Normalized(), bullet.Transform.Forward) > 0.99f
+            ? flown.Length() / (Time.GameTime - last.Time)
+            : UsualSpeed;
+}

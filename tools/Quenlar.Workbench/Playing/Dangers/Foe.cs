@@ -1,0 +1,98 @@
+using Quenlar.Engine.Navigation;
+using Quenlar.Engine.Physics;
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Characters.Weapons.Burning;
+using Quenlar.Game.Characters.Weapons.Guns;
+using Quenlar.Game.Framework.Utilities;
+using Quenlar.Game.Levels.Traps;
+using Quenlar.Workbench.Playing.Ground;
+
+namespace Quenlar.Workbench.Playing.Dangers;
+
+/// <summary>A guard, a boss or a patrol turret, with a guess at where it will stand and look.</summary>
+internal sealed class Foe(GameEntity entity)
+{
+    private const float EyeHeight = 0.45f;
+
+    /// <summary>Degrees a second by which a cone is widened for what cannot be known.</summary>
+    private const float Doubt = 6;
+
+    private readonly BotImplementation _mind = entity.Implementations.OfType<BotImplementation>().First();
+    private readonly (Vector2 Position, Vector2 Facing)[] _poses = new (Vector2, Vector2)[Forecast.Steps + 1];
+    private readonly NavPath _path = new();
+
+    public GameEntity Entity => entity;
+    public bool IsPresent => entity is { Exists: true, IsAlive: true, Object.ActiveInHierarchy: true };
+    public bool IsWalking => _poses[0].Position != _poses[^1].Position;
+    public bool HasShield { get; } = entity.GetInChildren<ShieldComponent>(includeInactive: true) is not null;
+    public BotState State => _mind.BotTransition.CurrentBotState?.BotState ?? BotState.None;
+    public bool IsAttacking => entity.TargetController.TargetType == VisionTargetType.Player;
+    public bool CanBeHurt => entity is Character && State is not (BotState.HitBoss or BotState.BossRunsAway);
+    public float Eye => entity.Transform.Position.Y + EyeHeight;
+    public float Radius => entity.MovementController.MainCollider.Bounds.Extents.X;
+
+    public (Vector2 Position, Vector2 Facing) this[int step] => _poses[step];
+
+    /// <summary>Plays its present orders forward: turn until the way is ahead, walk there, and face what it was told to.</summary>
+    public void Predict()
+    {
+        var movement = entity.MovementController;
+        var (position, facing) = (entity.MapPosition(), entity.MapFacing());
+        var corners = new Queue<Vector2>();
+        if (!movement.IsReachMovingTarget && !IsAttacking && Navigator.FindPath(entity.Transform.Position, movement.MoveTarget, _path))
+        {
+            corners = new Queue<Vector2>(_path.Corners.ToArray().Skip(1).Select(corner => corner.OnMap()));
+        }
+
+        for (var step = 0; step <= Forecast.Steps; step++)
+        {
+            _poses[step] = (position, facing);
+            var isOnItsWay = corners.TryPeek(out var corner);
+            var way = (isOnItsWay ? corner : movement.RotationTarget.OnMap()) - position;
+            var isWalking = isOnItsWay && Vector2.Dot(way, facing) >= 0;
+            if (way.Length() > 0.1f)
+            {
+                var share = isWalking ? 0.7f : 1 - MathF.Exp(-movement.CurrentRotationSpeed * Forecast.StepTime);
+                facing = Vector2.Transform(facing, Matrix3x2.CreateRotation(Vectors.SignedAngle(facing, way) * Maths.DegToRad * share));
+            }
+
+            if (isWalking && (position = Vectors.MoveTowards(position, corner, movement.CurrentMoveSpeed * Forecast.StepTime)) == corner)
+            {
+                corners.Dequeue();
+            }
+        }
+    }
+
+    public Cone SightAt(int step, float rate) => new(
+        _poses[step].Position,
+        Eye,
+        _poses[step].Facing,
+        (entity.VisionDrawer.VisionAngle / 2) + (Doubt * step * Forecast.StepTime),
+        entity.VisionDrawer.VisionRange + entity.TargetController.AdditionalRange,
+        rate);
+
+    public void Foretell(Forecast forecast, float caution)
+    {
+        var flame = entity.WeaponController.CurrentWeapon is FlamethrowerWeapon weapon
+            ? weapon.GetAllInChildren<Collider>().Find(collider => collider.IsActiveAndEnabled && collider.IsOn(LayerNames.Slicer))
+            : null;
+        for (var step = 0; step <= Forecast.Steps; step++)
+        {
+            var (position, facing) = _poses[step];
+            forecast.Add(step, Zone.Disc(position, Radius + Terrain.HeroRadius, Prices.Jostling));
+            if (entity.VisionDrawer.VisionRange > 0)
+            {
+                forecast.Add(step, SightAt(step, Prices.BeingSeen * caution));
+            }
+
+            if (flame is not null)
+            {
+                var range = Vector2.Distance(_poses[0].Position, flame.Bounds.Center.OnMap()) * 2;
+                forecast.Add(step, new Cone(position, float.MaxValue, facing, Math.Min(20 + (10 * step), 80), range, Prices.Bullet * caution));
+            }
+        }
+    }
+}

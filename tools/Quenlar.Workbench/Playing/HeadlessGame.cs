@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using Quenlar.Game;
+
+namespace Quenlar.Workbench.Playing;
+
+/// <summary>The real game on a fresh save in memory, with scripted services. It keeps the errors that are logged.</summary>
+internal sealed class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private static readonly Lazy<ContentFolder> Content = new(ContentFolder.Locate);
+
+    public HeadlessGame(int seed, string scene = "Game")
+    {
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            Content = Content.Value,
+            Assemblies = [QuenlarGame.Assembly],
+            Seed = seed,
+            LogSink = entry =>
+            {
+                if (entry.Level == LogLevel.Error)
+                {
+                    Errors.Enqueue(entry.Message);
+                }
+            },
+        });
+        Scene.Load($"Scenes/{scene}");
+    }
+
+    public Runtime Runtime { get; }
+    public ConcurrentQueue<string> Errors { get; } = new();
+
+    public void Step() => Runtime.Step(FrameTime);
+
+    public void Dispose() => Runtime.Dispose();
+}

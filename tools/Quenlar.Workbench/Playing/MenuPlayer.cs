@@ -1,0 +1,95 @@
+using Quenlar.Engine.Ui;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Meta.Perks;
+using Quenlar.Game.Meta.Spending;
+using Quenlar.Game.Services.Toasts;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Transitions;
+
+namespace Quenlar.Workbench.Playing;
+
+/// <summary>Gets the bot through whatever is not a match: it starts play, takes perks, answers the revive screen and closes the rest.</summary>
+internal sealed class MenuPlayer(Thumb thumb)
+{
+    private const float SecondsPerTap = 0.4f;
+
+    /// <summary>Perk cards come in one after another, and the bot wants to see them all.</summary>
+    private const float SecondsToSeeOffer = 2.5f;
+
+    private ScreenBase? _front;
+    private float _frontSince;
+    private float _lastTap;
+
+    public bool TakesWeapons { get; init; }
+    public ReviveAnswer Answer { get; set; }
+
+    /// <summary>The names of the perks that were paid for.</summary>
+    public List<string> Perks { get; } = [];
+
+    /// <summary>The screen that wants an answer before play can go on.</summary>
+    public static ScreenBase? Question =>
+        ScreenView.Shown.FindLast(screen => screen is not (GameScreen or UniversalScreen or ToastPopup or ExtralifePopup or UiBlocker or TransitionPopup));
+
+    /// <returns>Whether it has just tapped a control.</returns>
+    public bool Act(ScreenBase? question, LevelBase level)
+    {
+        if (question != _front)
+        {
+            (_front, _frontSince) = (question, Time.RealTime);
+        }
+
+        var wait = question?.GetInChildren<PerksPopup>() is null ? 2 * SecondsPerTap : SecondsToSeeOffer;
+        if (thumb.IsBusy || Time.RealTime - _lastTap < SecondsPerTap || (question is not null && Time.RealTime - _frontSince < wait))
+        {
+            return false;
+        }
+
+        _lastTap = Time.RealTime;
+        var controls = ScreenView.Reachable();
+        var choice = question is null
+            ? controls.Find(control => level.IsStartLevel && control.IsNamed("Play", "Start"))
+            : Choose(question, controls.FindAll(control => control.Transform.IsChildOf(question.Transform)));
+        if (choice is not null)
+        {
+            thumb.Tap(choice);
+        }
+        else if (question is null)
+        {
+            thumb.TapFloor();
+        }
+
+        return choice is not null;
+    }
+
+    private Control? Choose(ScreenBase question, List<Control> controls)
+    {
+        if (question is ReviveScreen && Answer == ReviveAnswer.Video && controls.Find(control => control.IsNamed("Revive")) is { } revive)
+        {
+            return revive;
+        }
+
+        var offers = controls.Where(control => control.GetInParents<SpendButton>() is AdSpendButton or { CanSpend: true })
+            .Select(control => (Control: control, control.GetInParents<PerkRewardUiElement>()?.UiInfo.Reward))
+            .Where(offer => offer.Reward is not null && (TakesWeapons || offer.Reward is not WeaponSettings));
+        if (offers.OrderBy(offer => offer.Reward is WeaponSettings).FirstOrDefault() is ({ } buy, { } perk))
+        {
+            Perks.Add(perk is WeaponSettings weapon ? weapon.Name : perk.RewardType);
+            return buy;
+        }
+
+        return controls.Find(control => control.IsNamed("Skip", "Close", "Accept", "Continue", "Later", "Back"));
+    }
+}
+
+/// <summary>The two answers to the revive screen.</summary>
+internal enum ReviveAnswer
+{
+    /// <summary>Watch a video, and play the level again.</summary>
+    Video,
+
+    /// <summary>Give up, and start the location again.</summary>
+    Skip,
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Quenlar.Desktop.Windowing;
+using Quenlar.Engine.Storage;
+
+namespace Quenlar.Workbench.Playing;
+
+/// <summary>Has a bot play the real game by touches. Every combination of the levels, heroes, weapons and seeds is a game of its own.</summary>
+internal sealed class PlayCommand : Command
+{
+    private readonly Option<int[]> _seeds = Several<int>("--seed", "N", "Seeds the random generator; 1 by default.");
+    private readonly Option<string[]> _levels = Several<string>("--level", "NAME", "Plays a level alone. A folder of levels, or all, will do.");
+    private readonly Option<string[]> _heroes = Several<string>("--hero", "NAME", "The hero to wear, or all.");
+    private readonly Option<string[]> _weapons = Several<string>("--weapon", "NAME", "The weapon to carry throughout, or all base weapons.");
+    private readonly Option<ReviveAnswer[]> _deaths = Several<ReviveAnswer>("--die", "video|skip", "Dies once for each answer, and gives it.");
+    private readonly Option<int?> _count = new("--levels") { Description = "Stops after so many wins; by default one more than there are levels.", HelpName = "N" };
+    private readonly Option<bool> _careless = new("--careless") { Description = "Takes the shortest way, heeding neither cones nor traps." };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Tells of every sighting, wound and kill." };
+    private readonly Option<string?> _shots = new("--shots") { Description = "Saves pictures of the play there.", HelpName = "DIR" };
+    private readonly Option<float> _interval = new("--every") { Description = "The time between pictures.", HelpName = "SECONDS", DefaultValueFactory = _ => 2 };
+
+    public PlayCommand()
+        : base("play", "A bot plays the real game, by touches only.")
+    {
+        foreach (var option in new Option[] { _seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval })
+        {
+            Add(option);
+        }
+
+        SetAction(result => Failures.Report(() => Run(result)));
+    }
+
+    private static Option<T[]> Several<T>(string name, string helpName, string description) =>
+        new(name) { Description = $"{description} Several may be given.", HelpName = helpName, AllowMultipleArgumentsPerToken = true };
+
+    private int Run(ParseResult parsed)
+    {
+        var plans = Plans(parsed);
+        var report = new PlayReport(plans.Count > 1, parsed.GetValue(_verbose));
+        var results = new GameResult[plans.Count];
+        if (parsed.GetValue(_shots) is { } folder)
+        {
+            using var window = GlWindow.OpenHidden();
+            results = [.. plans.Select(plan => Play(plan, report, () => new Album(window, FolderOf(plan), parsed.GetValue(_interval))))];
+
+            string FolderOf(GamePlan plan) =>
+                plans.Count > 1 ? Path.Combine(folder, $"{Path.GetFileName(plan.Level)} {plan.Variant}".Trim().Replace(' ', '-')) : folder;
+        }
+        else
+        {
+            Parallel.ForEach(
+                Partitioner.Create(Enumerable.Range(0, plans.Count), EnumerablePartitionerOptions.NoBuffering),
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+                index => results[index] = Play(plans[index], report));
+        }
+
+        report.Conclude(results);
+        return results.Any(result => result.Failure is not null) ? 1 : 0;
+    }
+
+    private static GameResult Play(GamePlan plan, PlayReport report, Func<Album>? openAlbum = null)
+    {
+        using var playthrough = new Playthrough(plan);
+        using var album = openAlbum?.Invoke();
+        playthrough.OnAttempt += attempt => report.Print(plan, attempt);
+        playthrough.OnFrame += album is null ? null : album.AfterFrame;
+        return playthrough.Run();
+    }
+
+    private List<GamePlan> Plans(ParseResult parsed)
+    {
+        if (parsed.GetValue(_count) < 1 || !(parsed.GetValue(_interval) > 0))
+        {
+            throw new HostException("--levels and --every take a number above 0.");
+        }
+
+        using var game = new HeadlessGame(seed: 0);
+        var (heroes, weapons) = (Roster.Heroes(parsed.GetValue(_heroes) ?? []), Roster.Weapons(parsed.GetValue(_weapons) ?? []));
+        return
+        [
+            .. from level in Roster.Levels(parsed.GetValue(_levels) ?? [])
+               from hero in heroes
+               from weapon in weapons
+               from seed in (parsed.GetValue(_seeds) ?? []).DefaultIfEmpty(1)
+               select new GamePlan
+               {
+                   Seed = seed,
+                   Level = level,
+                   LevelCount = parsed.GetValue(_count),
+                   Hero = hero,
+                   Weapon = weapon,
+                   IsCareless = parsed.GetValue(_careless),
+                   Deaths = parsed.GetValue(_deaths) ?? [],
+               },
+        ];
+    }
+}

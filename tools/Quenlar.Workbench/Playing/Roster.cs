@@ -1,0 +1,49 @@
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Characters.Weapons.FlyingBlades;
+using Quenlar.Game.Framework.Links;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.ResourcesFramework;
+using Quenlar.Workbench.Staging;
+
+namespace Quenlar.Workbench.Playing;
+
+/// <summary>Turns the names on the command line into levels, heroes and weapons. It needs a running game.</summary>
+internal static class Roster
+{
+    private const string All = "all";
+
+    private static IEnumerable<RewardSO> AllHeroes => HeroSkinResourceHandler.Instance.AvailableSkins;
+
+    public static string LevelName(LevelInfo level) => Path.ChangeExtension(level.LevelTemplateAsset.FullPath, null)[AssetLink.ResourceFolder.Length..];
+
+    public static ISkinReward Hero(string name) => (ISkinReward)AllHeroes.First(hero => NameOf(hero) == name);
+
+    /// <summary>A level goes by its path or its last part; a folder stands for all the levels in it.</summary>
+    public static List<string?> Levels(string[] names) => Resolve(
+        names,
+        "level",
+        known: [.. new LevelStager().Names()],
+        all: LevelsManager.Instance.CurrentLocationsSettings.AllLocations.SelectMany(location => location.LocationLevels).Select(LevelName));
+
+    public static List<string?> Heroes(string[] names) => Resolve(names, "hero", [.. AllHeroes.Select(NameOf)], AllHeroes.Select(NameOf));
+
+    public static List<string?> Weapons(string[] names)
+    {
+        var storage = PlayerWeaponsStorage.Instance;
+        var carried = storage.Weapons.Where(weapon => weapon.WeaponTemplate is not (FlightSlicerBase or null));
+        return Resolve(names, "weapon", [.. storage.Weapons.Concat(storage.WeaponsUpgrades).Select(weapon => weapon.Name)], carried.Select(weapon => weapon.Name));
+    }
+
+    private static string NameOf(RewardSO hero) => Path.GetFileNameWithoutExtension(hero.Name);
+
+    /// <returns>A single null for no names, which leaves the choice to the game.</returns>
+    private static List<string?> Resolve(string[] names, string kind, List<string> known, IEnumerable<string> all) =>
+        names.Length == 0 ? [null] : [.. names.SelectMany(name => name == All ? all : Matching(name, kind, known)).Distinct()];
+
+    private static List<string> Matching(string name, string kind, List<string> known) =>
+        known.FindAll(each => $"/{each}/".Contains($"/{name.Trim('/')}/", StringComparison.OrdinalIgnoreCase)) is { Count: > 0 } found
+            ? found
+            : throw new HostException($"There is no {kind} '{name}'. Choose from: {All}, {string.Join(", ", known)}.");
+}

@@ -1,0 +1,114 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels;
+using Quenlar.Workbench.Playing.Dangers;
+using Quenlar.Workbench.Playing.Ground;
+
+namespace Quenlar.Workbench.Playing.Tactics;
+
+/// <summary>Plays one level's match: it looks at the scene, and says which way the hero should run.</summary>
+internal sealed class Pilot
+{
+    private const int FramesPerPlan = 4;
+    private const int FramesPerRoute = 24;
+
+    /// <summary>Seconds without progress after which the bot starts to take risks, and the time in which its caution then halves.</summary>
+    private const float Patience = 5;
+    private const float CautionHalfLife = 2;
+    private const float GiveUpTime = 25;
+
+    private readonly LevelBase _level;
+    private readonly Temper _temper;
+    private readonly Surveyor _surveyor;
+    private readonly RouteField _route;
+    private readonly Planner _planner;
+    private readonly Agenda _agenda;
+    private readonly Progress _progress = new();
+    private Vector2 _move;
+    private Vector2 _lastPosition;
+    private int _frame;
+    private int _bumps;
+
+    public Pilot(LevelBase level, Temper temper)
+    {
+        (_level, _temper) = (level, temper);
+        _surveyor = new Surveyor(level);
+        Dangers = new DangerMap(level, Terrain);
+        _route = new RouteField(Terrain);
+        _planner = new Planner(Terrain, Dangers, _route);
+        _agenda = new Agenda(level, Terrain, Dangers.Foes, temper);
+    }
+
+    public DangerMap Dangers { get; }
+    public Errand? Errand { get; private set; }
+    public IReadOnlyList<Errand> OutOfReach => _agenda.OutOfReach;
+
+    /// <summary>Seconds since any errand last got on.</summary>
+    public float StalledFor => _progress.StalledFor;
+
+    /// <summary>The hero has been running against something for a good while.</summary>
+    public bool IsWedged => _bumps > 30;
+
+    private Terrain Terrain => _surveyor.Terrain;
+    private Character Hero => _level.Player.Character;
+
+    private float Caution => _temper == Temper.Careful
+        ? Math.Max(0.002f, MathF.Pow(0.5f, Math.Max(0, StalledFor - Patience) / CautionHalfLife))
+        : 0;
+
+    /// <summary>To be called in every frame, also before the match: traps are learnt by watching them.</summary>
+    public void Watch() => Dangers.Traps.Watch(Terrain);
+
+    /// <returns>Zero to stand still.</returns>
+    public Vector2 Steer()
+    {
+        if (_frame++ % FramesPerPlan != 0)
+        {
+            return _move;
+        }
+
+        var position = Hero.Transform.Position;
+        var speed = Hero.MovementController.CurrentMoveSpeed;
+        NoticeBump(position.OnMap());
+        Dangers.RefreshForecast(position, Caution);
+        var cell = FootingNear(position);
+        if (_frame % FramesPerRoute == 1 || Errand is { IsDone: true })
+        {
+            ChooseRoute(cell, speed);
+        }
+
+        _progress.Note(Errand, position.OnMap(), FramesPerPlan * Time.DeltaTime);
+        if (Errand is not null && _progress.SpentOnErrand > GiveUpTime)
+        {
+            Errand.ShelvedAt = Time.GameTime;
+        }
+
+        return _move = _planner.Plan(Errand, position with { Y = Terrain.WayHeight(cell) }, Hero.MapFacing(), speed);
+    }
+
+    private void ChooseRoute(int cell, float speed)
+    {
+        _surveyor.Update();
+        Dangers.RefreshTolls(Caution);
+        Errand = _agenda.Choose(cell, Errand, Dangers.RouteTolls, speed);
+        if (Errand is not null)
+        {
+            _route.LeadTo(Errand.Places(Terrain), Dangers.RouteTolls, speed);
+        }
+    }
+
+    /// <summary>The hero's own cell may count as a wall or a pit, when the hero brushes one.</summary>
+    private int FootingNear(Vector3 position) => Terrain.CellsAround(position.OnMap(), 3 * Terrain.CellSize)
+        .Where(cell => Terrain.WayHeight(cell) is var height && height != Terrain.Pit && height < position.Y + (2 * Terrain.StepHeight))
+        .OrderBy(cell => Vector2.DistanceSquared(Terrain.PointOf(cell), position.OnMap()))
+        .FirstOrDefault(Terrain.CellAt(position.OnMap()));
+
+    private void NoticeBump(Vector2 position)
+    {
+        _bumps = _move != Vector2.Zero && Vector2.Distance(position, _lastPosition) < 0.04f ? _bumps + 1 : 0;
+        _lastPosition = position;
+        if (_bumps > 2)
+        {
+            Dangers.NoteBump(position + (_move * 2 * Terrain.CellSize));
+        }
+    }
+}
