@@ -25,6 +25,14 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>A fight with the named boss, on a bare floor.</summary>
+    public static TestGame InArena(string boss) => InLevel($$"""
+        from: Levels/BossBase
+        children:
+          BossEntrance: { at: [0, 0, 9] }
+          Fight: { from: Characters/Bosses/{{boss}}, at: [0, 0, 6] }
+        """);
+
     /// <summary>A game whose only location has these levels, at the moment the current one has been built.</summary>
     /// <param name="levels">
     /// Each is the name of a real level ("Levels/..."), or the YAML of a fixture. A fixture needs only its children: it gets a floor

@@ -10,7 +10,7 @@ public sealed class BossTests
     [InlineData("Curator", BotState.RandomRotatePatrolBoss)]
     public void Each_hit_sends_the_boss_unhurtable_to_its_next_stage_where_it_is_a_danger(string name, BotState stageState)
     {
-        using var game = TestGame.InLevel($"Levels/Arenas/{name}");
+        using var game = TestGame.InArena(name);
         var boss = game.Level.Boss!;
         var vitality = game.Find<CharacterVitalityController>("Fight");
         var health = game.Hero.CharacterVitalityController.HealthVitality;
@@ -39,7 +39,7 @@ public sealed class BossTests
     [Fact]
     public void The_curators_rockets_follow_his_lines_in_order()
     {
-        using var game = TestGame.InLevel("Levels/Arenas/Curator");
+        using var game = TestGame.InArena("Curator");
         var line = game.Find<LineRenderer>("Warning");
         game.RunUntil(() => line.Enabled);
         var weapon = game.Level.Boss!.GameEntity.WeaponController.CurrentWeapon!;
@@ -64,7 +64,7 @@ public sealed class BossTests
     [InlineData("Curator", "Pistol")]
     public void A_hero_who_gives_chase_beats_the_boss_and_then_walks_to_the_exit_by_himself(string name, string weapon)
     {
-        using var game = TestGame.InLevel($"Levels/Arenas/{name}");
+        using var game = TestGame.InArena(name);
         var (level, boss, path) = (game.Level, game.Find<Character>("Fight"), new NavPath());
         game.Hero.WeaponController.SetWeapon(Assets.Load<WeaponSettings>($"Weapons/{weapon}")!);
 

@@ -66,7 +66,7 @@ public class HudTests
     [Fact]
     public void The_boss_bar_replaces_the_enemy_counter_until_the_boss_dies()
     {
-        using var game = TestGame.InLevel("Levels/Arenas/Bollard");
+        using var game = TestGame.InArena("Bollard");
         Assert.Equal(game.Level.Boss!.BossName, game.TextOf("BossBar"));
         Assert.False(game.IsVisible("EnemyCounter"));
 
