@@ -2,7 +2,7 @@ using Quenlar.Game.Levels.Plans.Building;
 
 namespace Quenlar.Game.Levels.Plans;
 
-/// <summary>Builds a level's floors, walls, cover and surroundings from a drawing. Column x of row z, from the bottom, lies at (x, z).</summary>
+/// <summary>Builds floors, walls, cover and surroundings from a drawing. Column x of row z, from the bottom, lies at (x, z).</summary>
 public sealed class FloorPlan : Component, INavSource, IChecked
 {
     [Data(Required = true)] private PlanTheme _theme = null!;

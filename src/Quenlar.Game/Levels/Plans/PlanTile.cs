@@ -4,7 +4,7 @@ namespace Quenlar.Game.Levels.Plans;
 [Immutable]
 public sealed class PlanTile
 {
-    /// <summary>One of the theme's floors. A tile without one, unless it is a gap, takes floor and height from the nearest that has.</summary>
+    /// <summary>One of the theme's floors. Without one, all but gaps take floor and height from the nearest tile that has.</summary>
     [Data] public string? Floor { get; set; }
 
     [Data] public float Height { get; set; }

@@ -24,8 +24,13 @@ internal sealed class GroundBuilder(PlanGrid grid, PlanSite site)
         }
     }
 
-    private static void AddFlat(MeshBuilder faces, Color color, Vector3 at, float left, float right, float near, float far) => faces.AddFace(
-        color, at + new Vector3(left, 0, near), at + new Vector3(left, 0, far), at + new Vector3(right, 0, far), at + new Vector3(right, 0, near));
+    private static void AddFlat(MeshBuilder faces, Color color, Vector3 at, float left, float right, float near, float far) =>
+        faces.AddFace(
+            color,
+            at + new Vector3(left, 0, near),
+            at + new Vector3(left, 0, far),
+            at + new Vector3(right, 0, far),
+            at + new Vector3(right, 0, near));
 
     private void AddFloor(PlanCell cell, FloorStyle floor)
     {
