@@ -99,3 +99,7 @@ global using Quenlar.Game.Tools.Rating;
 global using Quenlar.Game.Tools.Remote;
 global using Quenlar.Game.Tools.Privacy;
 global using Quenlar.Game.Tools.Notifications;
+global using Quenlar.Game.Meta.ProgressSkins;
+global using Quenlar.Game.Meta.Shop.Buttons;
+global using Quenlar.Game.Meta.Shop.Screens;
+global using Quenlar.Game.Meta.Shop.Sections;

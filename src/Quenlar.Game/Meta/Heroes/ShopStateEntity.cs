@@ -16,6 +16,7 @@ public sealed class ShopStateEntity : GameStateEntity<ShopStateEntity>
         Player.Initialize();
         Carousel.OnChangeHero += ShowHero;
         Carousel.OnSelectHero += CelebrateSelection;
+        HeroSkinResourceHandler.Instance.OnChangeUsedSkin += ShowWorn;
         ScreensManager.Instance.ShowScreen<HeroesScreen>();
         LevelsManager.Instance.MusicController.SetShopSnapshot();
     }
@@ -26,6 +27,7 @@ public sealed class ShopStateEntity : GameStateEntity<ShopStateEntity>
         Player.Dispose();
         Carousel.OnChangeHero -= ShowHero;
         Carousel.OnSelectHero -= CelebrateSelection;
+        HeroSkinResourceHandler.Instance.OnChangeUsedSkin -= ShowWorn;
     }
 
     protected override void SwitchActivity(bool isActive, bool isInitialize)
@@ -41,6 +43,15 @@ public sealed class ShopStateEntity : GameStateEntity<ShopStateEntity>
         Player.VisualController.SetColor();
         Player.SetWeapon(hero.SkinInfo.DefaultWeapon);
         Player.ShopAnimationController?.IsSelected = hero.IsUsed;
+    }
+
+    /// <summary>A hero who is put on in the sectioned shop must not be left holding the last one's weapon.</summary>
+    private void ShowWorn(ISkinReward skin)
+    {
+        if (skin is HeroSkinReward hero)
+        {
+            ShowHero(hero);
+        }
     }
 
     private void CelebrateSelection()

@@ -37,10 +37,7 @@ public class ScreenControlElementBase : Component
     public virtual void Show()
     {
         ForceSwitchAvailability(true);
-        if (CanShown)
-        {
-            ReportShown();
-        }
+        TryInvokeShowEvent();
     }
 
     public virtual void Hide()
@@ -63,8 +60,13 @@ public class ScreenControlElementBase : Component
         }
     }
 
-    protected void ReportShown()
+    protected void TryInvokeShowEvent()
     {
+        if (!CanShown)
+        {
+            return;
+        }
+
         IsShowed = true;
         OnShown?.Invoke(this);
         OnShown = null;

@@ -1,0 +1,9 @@
+namespace Quenlar.Game.Meta.ProgressSkins;
+
+/// <summary>The skin to offer, and what follows the offer.</summary>
+public sealed class CommonProgressSkinScreenInfo : ScreenBaseShowInfo, IUiProgressSkinInfo
+{
+    public ISkinReward? Reward { get; set; }
+
+    public Action? Callback { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Quenlar.Game.Meta.Shop.Samples;
+
+/// <summary>The card of a sample skin.</summary>
+public sealed class ExampleSkinShopButton : ShopButtonBase<ExampleSkinResourceHandler, RendererSkinInfo>;

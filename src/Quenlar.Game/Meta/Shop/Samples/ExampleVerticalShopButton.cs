@@ -1,0 +1,4 @@
+namespace Quenlar.Game.Meta.Shop.Samples;
+
+/// <summary>The card of a sample skin in the vertical shop.</summary>
+public sealed class ExampleVerticalShopButton : VerticalShopButton<ExampleSkinResourceHandler, RendererSkinInfo>;

@@ -1,0 +1,5 @@
+namespace Quenlar.Game.Meta.Shop.Samples;
+
+/// <summary>A list over the sample store.</summary>
+public sealed class ExampleVerticalShopSection
+    : VerticalShopSection<ExampleSkinResourceHandler, ExampleSkinSubsectionInfo, ExampleVerticalShopButton, ExampleSkinReward, RendererSkinInfo>;
