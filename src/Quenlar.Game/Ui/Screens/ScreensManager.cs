@@ -63,6 +63,20 @@ public sealed partial class ScreensManager : SingletonComponent<ScreensManager>
     public T? ShowScreen<T>(ScreenBaseShowInfo? data = null) where T : ScreenBase =>
         GetScreen<T>() is { } screen ? ShowScreen(screen, data) : null;
 
+    /// <summary>For bindings in content: shows the screen of that class, or opens it if it is a popup.</summary>
+    public void ShowByName(string name)
+    {
+        switch (GetScreen(name))
+        {
+            case PopupBase popup:
+                ShowPopup(popup, null);
+                break;
+            case { } screen:
+                ShowScreen(screen, null);
+                break;
+        }
+    }
+
     /// <summary>Returns at once; the screen appears when the current one has gone. Of several that wait, the last is shown.</summary>
     public T? ShowScreen<T>(T screen, ScreenBaseShowInfo? data) where T : ScreenBase
     {
