@@ -29,12 +29,8 @@ internal sealed class MenuPlayer(Thumb thumb)
     /// <summary>The names of the perks that were paid for.</summary>
     public List<string> Perks { get; } = [];
 
-    /// <summary>The screen that wants an answer before play can go on.</summary>
-    public static ScreenBase? Question =>
-        ScreenView.Shown.FindLast(screen => screen is not (GameScreen or UniversalScreen or ToastPopup or ExtralifePopup or UiBlocker or TransitionPopup));
-
-    /// <returns>Whether it has just tapped a control.</returns>
-    public bool Act(ScreenBase? question, LevelBase level)
+    /// <param name="question">Null in a level's menu.</param>
+    public void Act(ScreenBase? question, LevelBase level)
     {
         if (question != _front)
         {
@@ -44,13 +40,13 @@ internal sealed class MenuPlayer(Thumb thumb)
         var wait = question?.GetInChildren<PerksPopup>() is null ? 2 * SecondsPerTap : SecondsToSeeOffer;
         if (thumb.IsBusy || Time.RealTime - _lastTap < SecondsPerTap || (question is not null && Time.RealTime - _frontSince < wait))
         {
-            return false;
+            return;
         }
 
         _lastTap = Time.RealTime;
         var controls = ScreenView.Reachable();
         var choice = question is null
-            ? controls.Find(control => level.IsStartLevel && control.IsNamed("Play", "Start"))
+            ? controls.Find(control => level.IsStartLevel && control.IsNamed("Play"))
             : Choose(question, controls.FindAll(control => control.Transform.IsChildOf(question.Transform)));
         if (choice is not null)
         {
@@ -60,8 +56,6 @@ internal sealed class MenuPlayer(Thumb thumb)
         {
             thumb.TapFloor();
         }
-
-        return choice is not null;
     }
 
     private Control? Choose(ScreenBase question, List<Control> controls)
@@ -80,7 +74,7 @@ internal sealed class MenuPlayer(Thumb thumb)
             return buy;
         }
 
-        return controls.Find(control => control.IsNamed("Skip", "Close", "Accept", "Continue", "Later", "Back"));
+        return controls.Find(control => control.IsWayOut());
     }
 }
 

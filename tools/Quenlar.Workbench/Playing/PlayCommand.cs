@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Quenlar.Desktop.Windowing;
+using Quenlar.Engine.Input;
 using Quenlar.Engine.Storage;
 
 namespace Quenlar.Workbench.Playing;
@@ -18,26 +19,58 @@ internal sealed class PlayCommand : Command
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Tells of every sighting, wound and kill." };
     private readonly Option<string?> _shots = new("--shots") { Description = "Saves pictures of the play there.", HelpName = "DIR" };
     private readonly Option<float> _interval = new("--every") { Description = "The time between pictures.", HelpName = "SECONDS", DefaultValueFactory = _ => 2 };
+    private readonly Option<int?> _monkey = new("--monkey") { Description = "Touches at random instead, with pauses and failing ads.", HelpName = "FRAMES" };
+    private readonly Option<string[]> _scenes = Several<string>("--scene", "game|debug|navigator", "Where the monkey plays.");
 
     public PlayCommand()
         : base("play", "A bot plays the real game, by touches only.")
     {
-        foreach (var option in new Option[] { _seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval })
+        foreach (var option in new Option[] { _seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval, _monkey, _scenes })
         {
             Add(option);
         }
 
-        SetAction(result => Failures.Report(() => Run(result)));
+        _scenes.AcceptOnlyFromAmong("game", "debug", "navigator");
+        SetAction(parsed => Failures.Report(() => parsed.GetValue(_monkey) is { } frames ? RunMonkeys(parsed, frames) : Run(parsed)));
     }
 
     private static Option<T[]> Several<T>(string name, string helpName, string description) =>
         new(name) { Description = $"{description} Several may be given.", HelpName = helpName, AllowMultipleArgumentsPerToken = true };
 
+    /// <summary>Each game keeps to one thread, as its runtime asks.</summary>
+    private static TResult[] SideBySide<T, TResult>(List<T> games, Func<T, TResult> play)
+    {
+        var results = new TResult[games.Count];
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, games.Count), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount * 3 / 4) },
+            index => results[index] = play(games[index]));
+        return results;
+    }
+
+    private IEnumerable<int> Seeds(ParseResult parsed) => (parsed.GetValue(_seeds) ?? []).DefaultIfEmpty(1);
+
+    private int RunMonkeys(ParseResult parsed, int frames)
+    {
+        if (frames < 1)
+        {
+            throw new HostException("--monkey takes a number of frames above 0.");
+        }
+
+        var games = (parsed.GetValue(_scenes) ?? []).DefaultIfEmpty("game").SelectMany(_ => Seeds(parsed), (scene, seed) => (scene, seed));
+        var verdicts = SideBySide([.. games], game =>
+        {
+            using var run = new MonkeyRun(game.scene, game.seed);
+            return run.Run(frames);
+        });
+        return verdicts.Contains(false) ? 1 : 0;
+    }
+
     private int Run(ParseResult parsed)
     {
         var plans = Plans(parsed);
         var report = new PlayReport(plans.Count > 1, parsed.GetValue(_verbose));
-        var results = new GameResult[plans.Count];
+        GameResult[] results;
         if (parsed.GetValue(_shots) is { } folder)
         {
             using var window = GlWindow.OpenHidden();
@@ -48,10 +81,7 @@ internal sealed class PlayCommand : Command
         }
         else
         {
-            Parallel.ForEach(
-                Partitioner.Create(Enumerable.Range(0, plans.Count), EnumerablePartitionerOptions.NoBuffering),
-                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
-                index => results[index] = Play(plans[index], report));
+            results = SideBySide(plans, plan => Play(plan, report));
         }
 
         report.Conclude(results);
@@ -81,7 +111,7 @@ internal sealed class PlayCommand : Command
             .. from level in Roster.Levels(parsed.GetValue(_levels) ?? [])
                from hero in heroes
                from weapon in weapons
-               from seed in (parsed.GetValue(_seeds) ?? []).DefaultIfEmpty(1)
+               from seed in Seeds(parsed)
                select new GamePlan
                {
                    Seed = seed,

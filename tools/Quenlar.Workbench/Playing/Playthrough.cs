@@ -154,18 +154,15 @@ internal sealed class Playthrough : IDisposable
     private bool Act(LevelBase level, Pilot pilot)
     {
         pilot.Watch();
-        var hero = level.Player.Character;
-        var question = MenuPlayer.Question;
-        var state = GameStateManager.Instance.GameState;
-        if (question is null && state == GameState.Game && level is { IsMatchStarted: true, IsLevelFinished: false } && hero.IsAlive
-            && level.Boss is not { GameEntity.IsAlive: false })
+        if (ScreenView.IsMatchOn(level))
         {
-            _thumb.Steer(hero, hero.MovementController.Rigidbody.IsKinematic ? Vector2.Zero : pilot.Steer());
+            _thumb.Steer(level.Player.Character, pilot.Steer());
             return true;
         }
 
         _thumb.Lift();
-        if (question is not null || (state == GameState.Menu && !level.StartupController.IsPlaying))
+        var question = ScreenView.Questions.LastOrDefault();
+        if (question is not null || (GameStateManager.Instance.GameState == GameState.Menu && !level.StartupController.IsPlaying))
         {
             _menus.Act(question, level);
         }

@@ -43,7 +43,7 @@ internal static class Roster
         names.Length == 0 ? [null] : [.. names.SelectMany(name => name == All ? all : Matching(name, kind, known)).Distinct()];
 
     private static List<string> Matching(string name, string kind, List<string> known) =>
-        known.FindAll(each => $"/{each}/".Contains($"/{name.Trim('/')}/", StringComparison.OrdinalIgnoreCase)) is { Count: > 0 } found
-            ? found
-            : throw new HostException($"There is no {kind} '{name}'. Choose from: {All}, {string.Join(", ", known)}.");
+        known.Select(each => (Name: each, At: $"/{each}/".IndexOf($"/{name.Trim('/')}/", StringComparison.OrdinalIgnoreCase)))
+            .Where(match => match.At >= 0).GroupBy(match => match.At, match => match.Name).MinBy(matches => matches.Key)?.ToList()
+        ?? throw new HostException($"There is no {kind} '{name}'. Choose from: {All}, {string.Join(", ", known)}.");
 }

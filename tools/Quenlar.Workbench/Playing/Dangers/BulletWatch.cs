@@ -16,7 +16,7 @@ internal sealed class BulletWatch(LevelBase level)
     private readonly LayerMask _walls = LayerMask.Of(LayerNames.Default);
     private Dictionary<BulletBase, (Vector3 Position, float Time)> _seen = [];
 
-    public void Foretell(Forecast forecast)
+    public void Foretell(Forecast forecast, float rate)
     {
         var flying = level.IngameSpawnObjectsRoot.Object.GetAllInChildren<BulletBase>()
             .FindAll(bullet => bullet.CharacterType != CharacterType.Player);
@@ -29,7 +29,7 @@ internal sealed class BulletWatch(LevelBase level)
             for (var step = 1; step <= Forecast.Steps && (step - 1) * stride < length; step++)
             {
                 var (from, to) = (start + (way * (step - 1) * stride), start + (way * Math.Min(length, (step + 0.7f) * stride)));
-                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), radius, Prices.Bullet));
+                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), radius, rate));
             }
         }
 

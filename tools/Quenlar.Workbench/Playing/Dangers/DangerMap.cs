@@ -2,6 +2,7 @@ using Quenlar.Engine.Physics;
 using Quenlar.Game.Ai.Alerts;
 using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Characters.Weapons.Guns;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Levels.Traps;
 using Quenlar.Game.Levels.Triggers;
@@ -24,7 +25,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
     /// <summary>What a second in each cell costs, whenever it is spent.</summary>
     public float[] Tolls { get; } = new float[terrain.Count];
 
-    /// <summary>The tolls, and the cones as they are now: good enough to choose a route by.</summary>
+    /// <summary>The tolls, and the ferries and the cones as they are now: good enough to choose a route by.</summary>
     public float[] RouteTolls { get; } = new float[terrain.Count];
 
     /// <summary>Remembers that the hero ran into something that the terrain does not show.</summary>
@@ -35,6 +36,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
     {
         Traps.Learn();
         _bumps.CopyTo(Tolls, 0);
+        Array.Clear(RouteTolls);
         ChargeBrinks();
         foreach (var platform in level.GetAllInChildren<FallingPlatformTrigger>().Where(platform => !platform._IsFalling))
         {
@@ -46,7 +48,11 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
             Charge(Tolls, zone);
         }
 
-        Tolls.CopyTo(RouteTolls, 0);
+        for (var cell = 0; cell < terrain.Count; cell++)
+        {
+            RouteTolls[cell] += Tolls[cell];
+        }
+
         foreach (var cone in Foes.Where(foe => foe.IsPresent && foe.Entity.VisionDrawer.VisionRange > 0)
             .Select(foe => foe.SightAt(0, Prices.BeingSeen * caution * (foe.IsWalking || foe.Entity is not Character ? 0.3f : 1))))
         {
@@ -57,20 +63,24 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
         }
     }
 
-    public void RefreshForecast(Vector3 hero, float caution)
+    public void RefreshForecast(Vector3 hero, Component? quarry, float caution)
     {
         Forecast.Begin(hero.OnMap());
         Traps.ForetellFerries(Forecast);
         foreach (var foe in Foes.Where(foe => foe.IsPresent))
         {
             foe.Predict();
-            foe.Foretell(Forecast, caution);
+            foe.Foretell(Forecast, foe.Entity == quarry, caution);
+            if (level.Player.Character.WeaponController.CurrentWeapon is GunBase)
+            {
+                foe.ForetellPointBlank(Forecast, caution);
+            }
         }
 
         if (caution > 0)
         {
             Traps.Foretell(Forecast, hero, caution);
-            _bullets.Foretell(Forecast);
+            _bullets.Foretell(Forecast, Prices.Bullet * MathF.Sqrt(caution));
         }
     }
 
@@ -91,7 +101,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
         {
             if (terrain.Heights[cell] == Terrain.Pit)
             {
-                Tolls[cell] += Prices.Ferry;
+                RouteTolls[cell] = Prices.Ferry;
             }
             else if (IsPit(cell - reach) || IsPit(cell + reach) || IsPit(cell - row) || IsPit(cell + row))
             {

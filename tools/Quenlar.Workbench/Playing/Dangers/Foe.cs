@@ -16,6 +16,10 @@ namespace Quenlar.Workbench.Playing.Dangers;
 internal sealed class Foe(GameEntity entity)
 {
     private const float EyeHeight = 0.45f;
+    private const float PointBlank = 2.2f;
+
+    /// <summary>A guard who attacks turns with the hero, so stepping out of his cone is no escape.</summary>
+    private const float TrackingAngle = 80;
 
     /// <summary>Degrees a second by which a cone is widened for what cannot be known.</summary>
     private const float Doubt = 6;
@@ -23,6 +27,7 @@ internal sealed class Foe(GameEntity entity)
     private readonly BotImplementation _mind = entity.Implementations.OfType<BotImplementation>().First();
     private readonly (Vector2 Position, Vector2 Facing)[] _poses = new (Vector2, Vector2)[Forecast.Steps + 1];
     private readonly NavPath _path = new();
+    private float _firesFrom;
 
     public GameEntity Entity => entity;
     public bool IsPresent => entity is { Exists: true, IsAlive: true, Object.ActiveInHierarchy: true };
@@ -40,6 +45,7 @@ internal sealed class Foe(GameEntity entity)
     public void Predict()
     {
         var movement = entity.MovementController;
+        _firesFrom = IsAttacking ? _firesFrom : Time.GameTime + (entity.WeaponController.CurrentWeapon?.Info.DelayToStartFire ?? 0);
         var (position, facing) = (entity.MapPosition(), entity.MapFacing());
         var corners = new Queue<Vector2>();
         if (!movement.IsReachMovingTarget && !IsAttacking && Navigator.FindPath(entity.Transform.Position, movement.MoveTarget, _path))
@@ -70,11 +76,21 @@ internal sealed class Foe(GameEntity entity)
         _poses[step].Position,
         Eye,
         _poses[step].Facing,
-        (entity.VisionDrawer.VisionAngle / 2) + (Doubt * step * Forecast.StepTime),
+        IsAttacking && !HasShield ? TrackingAngle : (entity.VisionDrawer.VisionAngle / 2) + (Doubt * step * Forecast.StepTime),
         entity.VisionDrawer.VisionRange + entity.TargetController.AdditionalRange,
         rate);
 
-    public void Foretell(Forecast forecast, float caution)
+    /// <summary>From so near, his bullets cannot be dodged; a hero with a gun has no need to be there.</summary>
+    public void ForetellPointBlank(Forecast forecast, float caution)
+    {
+        for (var step = 0; step <= Forecast.Steps && State != BotState.Patrol && !HasShield; step++)
+        {
+            forecast.Add(step, new Cone(_poses[step].Position, Eye, _poses[step].Facing, 120, PointBlank, Prices.BeingSeen * MathF.Sqrt(caution)));
+        }
+    }
+
+    /// <param name="isQuarry">The bot means to fight him, and does not run from his fire.</param>
+    public void Foretell(Forecast forecast, bool isQuarry, float caution)
     {
         var flame = entity.WeaponController.CurrentWeapon is FlamethrowerWeapon weapon
             ? weapon.GetAllInChildren<Collider>().Find(collider => collider.IsActiveAndEnabled && collider.IsOn(LayerNames.Slicer))
@@ -83,7 +99,11 @@ internal sealed class Foe(GameEntity entity)
         {
             var (position, facing) = _poses[step];
             forecast.Add(step, Zone.Disc(position, Radius + Terrain.HeroRadius, Prices.Jostling));
-            if (entity.VisionDrawer.VisionRange > 0)
+            if (IsAttacking && Time.GameTime + (step * Forecast.StepTime) > _firesFrom)
+            {
+                forecast.Add(step, SightAt(step, isQuarry ? Prices.BeingSeen * caution : Prices.UnderFire * MathF.Sqrt(caution)));
+            }
+            else if (entity.VisionDrawer.VisionRange > 0)
             {
                 forecast.Add(step, SightAt(step, Prices.BeingSeen * caution));
             }

@@ -12,7 +12,7 @@ internal sealed class TrapWatch(LevelBase level)
 {
     /// <summary>Seconds by which the bot's timing may be out.</summary>
     private const float Slack = 0.12f;
-    private const float SawRiseTime = 0.45f;
+    private const float SawRiseTime = 0.55f;
     private const float HeroHeight = 1.7f;
 
     private readonly List<Rhythm> _traps = level.GetAllInChildren<DamageTrigger>(includeInactive: true)
@@ -96,7 +96,7 @@ internal sealed class TrapWatch(LevelBase level)
 
         foreach (var saw in _saws.Where(saw => saw.AwakeFor > 0))
         {
-            var zone = Zone.Touching(saw.Volume, Prices.Death);
+            var zone = Zone.Touching(saw.Knife.Get<Collider>()!, Prices.Death);
             for (var step = Math.Max(0, (int)((SawRiseTime - saw.AwakeFor) / Forecast.StepTime) + 1); step <= Forecast.Steps; step++)
             {
                 forecast.Add(step, zone);

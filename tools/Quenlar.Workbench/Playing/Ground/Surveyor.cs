@@ -16,8 +16,8 @@ internal sealed class Surveyor
     private const float DeadlyMargin = 0.3f;
     private const float LaunchReach = 0.3f;
 
-    /// <summary>Keeps probes off the seams between boxes, which lie on the grid.</summary>
-    private static readonly Vector2 Nudge = new(0.003f, 0.002f);
+    /// <summary>Two probes to a cell cannot both fall into the crack between two platforms.</summary>
+    private static readonly Vector2 Nudge = new(0.03f, 0.03f);
 
     private readonly LevelBase _level;
     private readonly LayerMask _floors = LayerMask.Of(LayerNames.Default, "GroundLowEffects");
@@ -68,7 +68,7 @@ internal sealed class Surveyor
         foreach (var cell in Terrain.CellsIn(area, Terrain.HeroRadius + Terrain.CellSize))
         {
             var point = Terrain.PointOf(cell);
-            var top = Terrain.Tops[cell] = TopAt(point + Nudge);
+            var top = Terrain.Tops[cell] = Math.Max(TopAt(point + Nudge), TopAt(point - Nudge));
             var height = top;
             PhysicsQuery.OverlapSphere(point.AtHeight((top == Terrain.Pit ? 0 : top) + KneeHeight), Terrain.HeroRadius, _overlaps, _solids);
             foreach (var solid in _overlaps)

@@ -11,11 +11,13 @@ namespace Quenlar.Workbench.Playing.Tactics;
 internal sealed class Hunt(Foe foe, LevelBase level) : Errand
 {
     private const float BladeReach = 0.85f;
+    private const float GunLength = 0.9f;
 
     /// <summary>The cosine of the widest angle from a guard's front that his shield covers.</summary>
-    private const float ShieldCover = 0.2f;
+    private const float ShieldCover = 0;
 
     private float _range;
+    private float _leastRange;
     private float _aimCosine;
     private bool _isStoppedByShield;
 
@@ -48,6 +50,7 @@ internal sealed class Hunt(Foe foe, LevelBase level) : Errand
     {
         var sight = Hero.VisionDrawer;
         _range = IsSpinning ? BladeReach + foe.Radius : sight.VisionRange + 0.1f;
+        _leastRange = Hero.WeaponController.CurrentWeapon is GunBase ? foe.Radius + GunLength : 0;
         _aimCosine = IsSpinning ? -1 : MathF.Cos(sight.VisionAngle * 0.4f * Maths.DegToRad);
         _isStoppedByShield = foe.HasShield && Hero.WeaponController.CurrentWeapon is GunBase { WeaponType: not WeaponType.RPG };
     }
@@ -56,7 +59,7 @@ internal sealed class Hunt(Foe foe, LevelBase level) : Errand
     {
         var (position, facing) = foe[step];
         var offset = from - position;
-        if (offset.LengthSquared() > _range * _range || (_isStoppedByShield && Vector2.Dot(offset.Normalized(), facing) > ShieldCover))
+        if (offset.Length() > _range || offset.Length() < _leastRange || (_isStoppedByShield && Vector2.Dot(offset.Normalized(), facing) > ShieldCover))
         {
             return false;
         }

@@ -61,6 +61,13 @@ internal sealed class Pilot
     /// <returns>Zero to stand still.</returns>
     public Vector2 Steer()
     {
+        if (Hero.MovementController.Rigidbody.IsKinematic)
+        {
+            // A jump or a slide has the hero, and the route will have to be chosen anew.
+            _frame = 0;
+            return _move = Vector2.Zero;
+        }
+
         if (_frame++ % FramesPerPlan != 0)
         {
             return _move;
@@ -69,7 +76,7 @@ internal sealed class Pilot
         var position = Hero.Transform.Position;
         var speed = Hero.MovementController.CurrentMoveSpeed;
         NoticeBump(position.OnMap());
-        Dangers.RefreshForecast(position, Caution);
+        Dangers.RefreshForecast(position, Errand?.Subject, Caution);
         var cell = FootingNear(position);
         if (_frame % FramesPerRoute == 1 || Errand is { IsDone: true })
         {

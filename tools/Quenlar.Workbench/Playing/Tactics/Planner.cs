@@ -14,6 +14,9 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
 
     /// <summary>Above 1 the search is quicker and the bot a little hastier.</summary>
     private const float Haste = 1.15f;
+
+    /// <summary>What it is worth to have an errand done within the plan, rather than only to be near it.</summary>
+    private const float Eagerness = 3;
     private const float TurnCost = 0.012f;
     private const float DeckRim = 0.4f;
 
@@ -99,7 +102,7 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
         if (!_cheapest.TryGetValue(key, out var known) || cost < known)
         {
             _cheapest[key] = cost;
-            _open.Enqueue(_nodes.Count, cost + (isServed ? 0 : remaining * Haste));
+            _open.Enqueue(_nodes.Count, cost + (isServed && (step < Forecast.Steps || IsComplete(node)) ? -Eagerness : remaining * Haste));
             _nodes.Add(node);
         }
     }
