@@ -15,7 +15,7 @@ public sealed class BossTests
         var vitality = game.Find<CharacterVitalityController>("Fight");
         var health = game.Hero.CharacterVitalityController.HealthVitality;
 
-        foreach (var stage in new[] { 1, 2, 0 })
+        foreach (var stage in new[] { 1, 2, 3 % boss.BossStateInfos.Count })
         {
             game.MoveHeroTo(5, 0);
             game.Run(1.5f);
