@@ -9,9 +9,15 @@ public sealed class DropDownObstacle : Component, IFullInititable
     [Data] private Collider[] _dropDownColliders = [];
     [Data] private Collider[] _idleColliders = [];
 
+    private bool _isHeld;
+
     public Collider[] IdleColliders => _idleColliders;
 
-    public void Initialize() => SwitchPhysicsActivity(false);
+    public void Initialize()
+    {
+        _isHeld = true;
+        SwitchPhysicsActivity(false);
+    }
 
     public void Dispose() { }
 
@@ -32,7 +38,8 @@ public sealed class DropDownObstacle : Component, IFullInititable
         SwitchColliders(isActive, isActive);
     }
 
-    protected override void OnCreate() => SwitchPhysicsActivity(true);
+    // In the hand of a hidden figure, creation comes only after it has been taken hold of.
+    protected override void OnCreate() => SwitchPhysicsActivity(!_isHeld);
 
     private void SwitchColliders(bool isSolid, bool isIdleEnabled)
     {

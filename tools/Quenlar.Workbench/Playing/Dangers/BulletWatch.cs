@@ -11,7 +11,8 @@ namespace Quenlar.Workbench.Playing.Dangers;
 internal sealed class BulletWatch(LevelBase level)
 {
     private const float UsualSpeed = 8;
-    private const float LongestFlight = 14;
+    private const float LongestFlight = 12;
+    private const float RocketRadius = 0.25f;
 
     private readonly LayerMask _walls = LayerMask.Of(LayerNames.Default);
     private Dictionary<BulletBase, (Vector3 Position, float Time)> _seen = [];
@@ -24,12 +25,15 @@ internal sealed class BulletWatch(LevelBase level)
         {
             var (start, way) = (bullet.Transform.Position, bullet.Transform.Forward);
             var length = PhysicsQuery.Raycast(start, way, out var wall, LongestFlight, _walls) ? wall.Distance : LongestFlight;
-            var radius = (bullet.Get<Collider>()?.Bounds.Extents.X ?? 0) + Terrain.HeroRadius;
+            var reach = (bullet.Get<Collider>()?.Bounds.Extents.X ?? 0) + Terrain.HeroRadius;
+
+            // A rocket's wide volume is its blast, which does harm only where the flight ends.
+            var radius = bullet is ExplosiveBullet ? RocketRadius + Terrain.HeroRadius : reach;
             var stride = SpeedOf(bullet) * Forecast.StepTime;
             for (var step = 1; step <= Forecast.Steps && (step - 1) * stride < length; step++)
             {
                 var (from, to) = (start + (way * (step - 1) * stride), start + (way * Math.Min(length, (step + 0.7f) * stride)));
-                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), radius, rate));
+                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), (step + 1) * stride < length ? radius : reach, rate));
             }
         }
 

@@ -108,6 +108,12 @@ internal sealed class Foe(GameEntity entity)
                 forecast.Add(step, SightAt(step, Prices.BeingSeen * caution));
             }
 
+            if (State == BotState.RandomRotatePatrolBoss)
+            {
+                // He fires blind, wherever he has just turned to.
+                forecast.Add(step, new Cone(position, Eye, facing, Math.Min(25 + (5 * step), 60), 2 * PointBlank, Prices.UnderFire * caution));
+            }
+
             if (flame is not null)
             {
                 var range = Vector2.Distance(_poses[0].Position, flame.Bounds.Center.OnMap()) * 2;
