@@ -103,3 +103,5 @@ global using Quenlar.Game.Meta.ProgressSkins;
 global using Quenlar.Game.Meta.Shop.Buttons;
 global using Quenlar.Game.Meta.Shop.Screens;
 global using Quenlar.Game.Meta.Shop.Sections;
+global using Quenlar.Game.Meta.Chests;
+global using Quenlar.Game.Meta.Daily;

@@ -3,9 +3,9 @@ namespace Quenlar.Game.Meta.Rewards;
 /// <summary>Shows one reward, from <see cref="Initialize"/> to <see cref="Dispose"/>.</summary>
 public class RewardUIElementBase : Component
 {
-    [Data] private Label? _rewardText;
-    [Data(Required = true)] private Image _rewardImage = null!;
-    [Data] private SceneObjectsSwitcher _collectSwitcher = new();
+    [Data] protected Label? _rewardText;
+    [Data(Required = true)] protected Image _rewardImage = null!;
+    [Data] protected SceneObjectsSwitcher _collectSwitcher = new();
     [Data] private ScreenControlElementBase? _controlElementBase;
     [Data] private float _spawnSoundDelay;
     [Data, SoundName] private string _spawnSound = "";

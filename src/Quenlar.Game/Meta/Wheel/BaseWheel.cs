@@ -1,0 +1,120 @@
+namespace MonetizationFramework.WheelOfFortune;
+
+/// <summary>A wheel of fortune: lays out equal slices, spins, and stops with the winning one at the top.</summary>
+public abstract class BaseWheel<T, TU, TC> : Component
+    where T : BaseWheelSlice<TC>
+    where TU : BaseWheelConfiguration<TC>
+    where TC : BaseWheelSliceConfiguration
+{
+    public const float MAX_SINGLE_SLICE_ANGLE = 180;
+    public const float FULL_ROTATION = 360;
+    public const string LOSE_STREAK_COUNTER = "LoseStreakCounter";
+
+    private const float MinSpeed = 0.1f;
+
+    [Data(Required = true)] protected T wheelSliceTemplate = null!;
+    [Data(Required = true)] protected TU wheelConfiguration = null!;
+
+    private Random _random = null!;
+    private Routine? _routine;
+
+    public float StartAngle { get; private set; }
+
+    public float SliceAngle { get; private set; }
+
+    public int CurrentSliceIndex { get; private set; }
+
+    public List<T> WheelSlices { get; } = [];
+
+    public bool IsSpinning => _routine is { IsRunning: true };
+
+    /// <param name="startIndex">Negative for a random slice.</param>
+    public void Initialize(int startIndex)
+    {
+        _random = Rng.NewGenerator();
+        SliceAngle = FULL_ROTATION / wheelConfiguration.SlicesCount;
+        StartAngle = (MAX_SINGLE_SLICE_ANGLE - SliceAngle) * 0.5f;
+        CurrentSliceIndex = startIndex < 0 ? GetRandomSliceIndex() : startIndex;
+
+        WheelSlices.ForEach(slice => slice.Object.Destroy());
+        WheelSlices.Clear();
+        for (var i = 0; i < wheelConfiguration.SlicesCount; i++)
+        {
+            var slice = wheelSliceTemplate.Copy(Transform);
+            slice.Transform.LocalPosition = Vector3.Zero;
+            slice.Transform.LocalRotation = AboutZ(StartAngle - (SliceAngle * i));
+            slice.Initialize(wheelConfiguration.SliceConfigurations[i], i);
+            WheelSlices.Add(slice);
+        }
+
+        Transform.LocalRotation = AboutZ(SliceAngle * CurrentSliceIndex);
+    }
+
+    /// <param name="spinToIndex">Negative for a random slice.</param>
+    public void StartSpin(int spinToIndex)
+    {
+        if (!IsSpinning)
+        {
+            _routine = StartRoutine(SpinWheel(spinToIndex));
+        }
+    }
+
+    public int GetRandomSliceIndex() => _random.Next(wheelConfiguration.SlicesCount);
+
+    /// <summary>Each draw counts towards the saved lose streak.</summary>
+    public int GetRandomStopIndex()
+    {
+        var index = GetRandomSliceIndex();
+        if (!wheelConfiguration.UseMinLoseStreakForExceptional)
+        {
+            return index;
+        }
+
+        var streak = Saves.Preferences.Load(LOSE_STREAK_COUNTER, wheelConfiguration.MinLoseStreak);
+        if (streak < wheelConfiguration.MinLoseStreak)
+        {
+            var hasOrdinarySlice = !Enumerable.Range(0, wheelConfiguration.SlicesCount).All(IsExceptional);
+            while (hasOrdinarySlice && IsExceptional(index))
+            {
+                index = GetRandomSliceIndex();
+            }
+
+            Saves.Preferences.Save(LOSE_STREAK_COUNTER, streak + 1);
+        }
+        else if (IsExceptional(index))
+        {
+            Saves.Preferences.Save(LOSE_STREAK_COUNTER, 0);
+        }
+
+        return index;
+    }
+
+    public float GetAdditionalRotation(int targetIndex) =>
+        SliceAngle * ((targetIndex - CurrentSliceIndex + wheelConfiguration.SlicesCount) % wheelConfiguration.SlicesCount);
+
+    protected abstract void OnStoppedOnIndex(int index);
+
+    private static Quaternion AboutZ(float degrees) => Rotations.Euler(new Vector3(0, 0, degrees));
+
+    private bool IsExceptional(int index) => wheelConfiguration.SliceConfigurations[index].ExceptionalReward;
+
+    private IEnumerator<Wait> SpinWheel(int spinToIndex)
+    {
+        var target = spinToIndex < 0 ? GetRandomStopIndex() : spinToIndex;
+        var startSpeed = wheelConfiguration.RotationStartSpeed;
+        var total = (wheelConfiguration.TimesToRotate * FULL_ROTATION) + GetAdditionalRotation(target);
+        var speed = startSpeed;
+        var progress = 0f;
+        while (progress < total)
+        {
+            progress += speed;
+            Transform.LocalRotation = AboutZ(progress < total ? (SliceAngle * CurrentSliceIndex) + progress : SliceAngle * target);
+            speed = Math.Max(MinSpeed, startSpeed - (wheelConfiguration.Curve.Evaluate(Maths.Clamp01(progress / total)) * startSpeed));
+            yield return Wait.Frame;
+        }
+
+        CurrentSliceIndex = target;
+        OnStoppedOnIndex(target);
+        _routine = null;
+    }
+}
