@@ -35,12 +35,14 @@ internal sealed class CheckCommand : Command
             mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
         }
 
-        var options = new RuntimeOptions { Content = folder, Assemblies = [QuenlarGame.Assembly, typeof(CheckCommand).Assembly] };
-        var files = folder.Files.Where(path => only.Length == 0 || only.Any(path.Contains)).ToList();
+        // The game's files are checked without the samples, so that none can come to depend on them.
+        var game = new RuntimeOptions { Content = folder, Assemblies = [QuenlarGame.Assembly] };
+        var samples = new RuntimeOptions { Content = folder.WithSamples(), Assemblies = WorkbenchContent.Assemblies };
+        var files = samples.Content.Files.Where(path => only.Length == 0 || only.Any(path.Contains)).ToList();
         var done = 0;
         Parallel.ForEach(Partitioner.Create(files, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = 4 }, path =>
         {
-            ContentCheck.Run(options, path).ForEach(mistakes.Add);
+            ContentCheck.Run(folder.Contains(path) ? game : samples, path).ForEach(mistakes.Add);
             if (Interlocked.Increment(ref done) is var count && count % FilesPerProgressLine == 0)
             {
                 Console.WriteLine($"checked {count} of {files.Count}");

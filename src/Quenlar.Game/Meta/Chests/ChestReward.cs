@@ -29,7 +29,7 @@ public sealed class ChestReward : RewardSO
 
     public override Sprite? Sprite => _chestSprite;
 
-    public override string Text => Texts.ChestText;
+    public override string Text => GameContainer.Instance.TextsSettings.ChestText;
 
     public override string Id => _chestId;
 
@@ -62,7 +62,8 @@ public sealed class ChestReward : RewardSO
                 FillRewards();
             }
 
-            return _bestReward;
+            // Worked out on every read, so that it follows the saved tries through skips and erased saves.
+            return _bestReward with { Chance = _rewardsChanceInfos[^1].GetChance(OpenTriesCount) };
         }
     }
 
@@ -116,11 +117,9 @@ public sealed class ChestReward : RewardSO
     /// <summary>Counts a skipped chest as a try. What has been drawn stays in it.</summary>
     public void IncreaseChance()
     {
-        var chance = _rewardsChanceInfos[^1].GetChance(OpenTriesCount + 1);
-        if (chance <= MaxChance)
+        if (_rewardsChanceInfos[^1].GetChance(OpenTriesCount + 1) <= MaxChance)
         {
             OpenTriesCount++;
-            _bestReward = _bestReward with { Chance = chance };
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class ChestsContainer : ScriptableSingleton<ChestsContainer>
         }
     }
 
-    public void ForceHidePopup() => ScreensManager.Instance.HidePopup<ChestPopup>(new ScreenBaseHideInfo { ShouldHideWithAnimation = false });
+    public void ForceHidePopup() =>
+        ScreensManager.Instance.HidePopup<ChestPopup>(new ScreenBaseHideInfo { ShouldHideWithAnimation = false });
 
     /// <summary>Chests that are offered one after another.</summary>
     public readonly record struct ChestsSequence(List<ChestReward> Chests);
