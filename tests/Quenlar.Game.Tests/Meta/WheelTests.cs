@@ -25,7 +25,8 @@ public sealed class WheelTests
 
         Assert.Equal([target], wheel.Stops);
         Assert.Equal(degrees, turned, tolerance: 1);
-        var middle = wheel.WheelSlices[target].Transform.TransformDirection(Rotations.Euler(new Vector3(0, 0, 22.5f)).Rotate(Vectors.Right));
+        var halfSlice = Rotations.Euler(new Vector3(0, 0, 22.5f));
+        var middle = wheel.WheelSlices[target].Transform.TransformDirection(halfSlice.Rotate(Vectors.Right));
         Assert.True(Vectors.Angle(Vectors.Up, middle) < 0.1f);
     }
 
@@ -73,7 +74,7 @@ public sealed class WheelTests
                       wheelSliceTemplate: Slice
                       wheelConfiguration:
                         slicesCount: {{slices.Length}}
-                        sliceConfigurations: [{{string.Join(", ", slices.Select(slice => slice == 'J' ? "{ exceptionalReward: true }" : "{}"))}}]
+                        sliceConfigurations: [{{string.Join(", ", slices.Select(SliceOf))}}]
                         rotationStartSpeed: 30
                         timesToRotate: 3
                         curve: [0, 0.8]
@@ -82,6 +83,8 @@ public sealed class WheelTests
                 """),
         ],
     };
+
+    private static string SliceOf(char letter) => letter == 'J' ? "{ exceptionalReward: true }" : "{}";
 
     private static TestWheel Create(int startIndex)
     {

@@ -32,18 +32,18 @@ public abstract class BaseWheel<T, TU, TC> : Component
     public void Initialize(int startIndex)
     {
         _random = Rng.NewGenerator();
-        SliceAngle = FULL_ROTATION / wheelConfiguration.SlicesCount;
+        SliceAngle = FULL_ROTATION / wheelConfiguration.slicesCount;
         StartAngle = (MAX_SINGLE_SLICE_ANGLE - SliceAngle) * 0.5f;
         CurrentSliceIndex = startIndex < 0 ? GetRandomSliceIndex() : startIndex;
 
         WheelSlices.ForEach(slice => slice.Object.Destroy());
         WheelSlices.Clear();
-        for (var i = 0; i < wheelConfiguration.SlicesCount; i++)
+        for (var i = 0; i < wheelConfiguration.slicesCount; i++)
         {
             var slice = wheelSliceTemplate.Copy(Transform);
             slice.Transform.LocalPosition = Vector3.Zero;
             slice.Transform.LocalRotation = AboutZ(StartAngle - (SliceAngle * i));
-            slice.Initialize(wheelConfiguration.SliceConfigurations[i], i);
+            slice.Initialize(wheelConfiguration.sliceConfigurations[i], i);
             WheelSlices.Add(slice);
         }
 
@@ -59,21 +59,21 @@ public abstract class BaseWheel<T, TU, TC> : Component
         }
     }
 
-    public int GetRandomSliceIndex() => _random.Next(wheelConfiguration.SlicesCount);
+    public int GetRandomSliceIndex() => _random.Next(wheelConfiguration.slicesCount);
 
     /// <summary>Each draw counts towards the saved lose streak.</summary>
     public int GetRandomStopIndex()
     {
         var index = GetRandomSliceIndex();
-        if (!wheelConfiguration.UseMinLoseStreakForExceptional)
+        if (!wheelConfiguration.useMinLoseStreakForExceptional)
         {
             return index;
         }
 
-        var streak = Saves.Preferences.Load(LOSE_STREAK_COUNTER, wheelConfiguration.MinLoseStreak);
-        if (streak < wheelConfiguration.MinLoseStreak)
+        var streak = Saves.Preferences.Load(LOSE_STREAK_COUNTER, wheelConfiguration.minLoseStreak);
+        if (streak < wheelConfiguration.minLoseStreak)
         {
-            var hasOrdinarySlice = !Enumerable.Range(0, wheelConfiguration.SlicesCount).All(IsExceptional);
+            var hasOrdinarySlice = !Enumerable.Range(0, wheelConfiguration.slicesCount).All(IsExceptional);
             while (hasOrdinarySlice && IsExceptional(index))
             {
                 index = GetRandomSliceIndex();
@@ -90,26 +90,26 @@ public abstract class BaseWheel<T, TU, TC> : Component
     }
 
     public float GetAdditionalRotation(int targetIndex) =>
-        SliceAngle * ((targetIndex - CurrentSliceIndex + wheelConfiguration.SlicesCount) % wheelConfiguration.SlicesCount);
+        SliceAngle * ((targetIndex - CurrentSliceIndex + wheelConfiguration.slicesCount) % wheelConfiguration.slicesCount);
 
     protected abstract void OnStoppedOnIndex(int index);
 
     private static Quaternion AboutZ(float degrees) => Rotations.Euler(new Vector3(0, 0, degrees));
 
-    private bool IsExceptional(int index) => wheelConfiguration.SliceConfigurations[index].ExceptionalReward;
+    private bool IsExceptional(int index) => wheelConfiguration.sliceConfigurations[index].exceptionalReward;
 
     private IEnumerator<Wait> SpinWheel(int spinToIndex)
     {
         var target = spinToIndex < 0 ? GetRandomStopIndex() : spinToIndex;
-        var startSpeed = wheelConfiguration.RotationStartSpeed;
-        var total = (wheelConfiguration.TimesToRotate * FULL_ROTATION) + GetAdditionalRotation(target);
+        var startSpeed = wheelConfiguration.rotationStartSpeed;
+        var total = (wheelConfiguration.timesToRotate * FULL_ROTATION) + GetAdditionalRotation(target);
         var speed = startSpeed;
         var progress = 0f;
         while (progress < total)
         {
             progress += speed;
             Transform.LocalRotation = AboutZ(progress < total ? (SliceAngle * CurrentSliceIndex) + progress : SliceAngle * target);
-            speed = Math.Max(MinSpeed, startSpeed - (wheelConfiguration.Curve.Evaluate(Maths.Clamp01(progress / total)) * startSpeed));
+            speed = Math.Max(MinSpeed, startSpeed - (wheelConfiguration.curve.Evaluate(Maths.Clamp01(progress / total)) * startSpeed));
             yield return Wait.Frame;
         }
 

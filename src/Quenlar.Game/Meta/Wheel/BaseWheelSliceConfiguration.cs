@@ -4,5 +4,5 @@ namespace MonetizationFramework.WheelOfFortune;
 public class BaseWheelSliceConfiguration
 {
     /// <summary>A jackpot, which the lose-streak rule keeps away for a while once it has been won.</summary>
-    [Data] public bool ExceptionalReward { get; private set; }
+    [Data] public bool exceptionalReward;
 }
