@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quenlar.Desktop.Ads;
 using Quenlar.Desktop.Services;
 using Quenlar.Desktop.Sound;
@@ -25,19 +26,25 @@ public sealed class DesktopHost
     /// <summary>Without one, nothing is written to disk.</summary>
     public string? SaveFolder { get; init; }
 
+    /// <summary>The game's own content folder unless another is given.</summary>
+    public ContentFolder? Content { get; init; }
+
+    /// <summary>Where the classes that the content names are found.</summary>
+    public Assembly[] Assemblies { get; init; } = [QuenlarGame.Assembly];
+
     /// <summary>Runs until the window is closed.</summary>
     /// <param name="setUp">Fills the empty scene.</param>
     /// <returns>The number of errors that were logged.</returns>
     public int Run(Action setUp)
     {
         using var signals = new QuitSignals();
-        var content = ContentFolder.Locate();
+        var content = Content ?? ContentFolder.Locate();
         using var window = GlWindow.Open(Title, Size);
         var log = new HostLog(SaveFolder is null ? null : Directory.CreateDirectory(SaveFolder).FullName);
         using var runtime = new Runtime(new RuntimeOptions
         {
             Content = content,
-            Assemblies = [QuenlarGame.Assembly],
+            Assemblies = Assemblies,
             Seed = Seed,
             SaveFolder = SaveFolder,
             Clock = () => DateTimeOffset.Now,

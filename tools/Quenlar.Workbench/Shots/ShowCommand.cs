@@ -28,7 +28,14 @@ internal sealed class ShowCommand : Command
     {
         var name = result.GetRequiredValue(_name);
         var viewpoint = _viewpoints.Read(result)[0];
-        var host = new DesktopHost { Title = $"Quenlar: {name}", Size = result.GetValue(_size), Seed = result.GetValue(_seed) ?? 0 };
+        var host = new DesktopHost
+        {
+            Title = $"Quenlar: {name}",
+            Size = result.GetValue(_size),
+            Seed = result.GetValue(_seed) ?? 0,
+            Content = ContentFolder.Locate().WithSamples(),
+            Assemblies = WorkbenchContent.Assemblies,
+        };
         var errorCount = host.Run(() =>
         {
             Runtime.Current.DrawsDebug = result.GetValue(_debugLines);
