@@ -7,7 +7,7 @@ namespace Quenlar.Workbench.Wheel;
 /// <summary>A coloured wedge with a reward on it.</summary>
 internal sealed class PrizeSlice : BaseWheelSlice<PrizeSliceConfiguration>
 {
-    [Data(Required = true), Auto(Search.Self)] private Image _wedge = null!;
+    [Data(Required = true)] private Image _wedge = null!;
     [Data(Required = true), Auto(Search.Below)] private RewardUIElementBase _prize = null!;
 
     public RewardUIElementBase Prize => _prize;
