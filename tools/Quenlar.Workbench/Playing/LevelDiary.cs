@@ -1,4 +1,5 @@
 using Quenlar.Engine.Audio.Synthesis;
+using Quenlar.Game.Ai.Bots;
 using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Vitality;
 using Quenlar.Game.Framework.PlayerResources;
@@ -91,6 +92,10 @@ internal sealed class LevelDiary
         _vitality = vitality;
     }
 
+    private Foe? Shooter() => _attackers.FirstOrDefault()
+        ?? _pilot.Dangers.Foes.Where(foe => foe.IsPresent && foe.State != BotState.Patrol)
+            .MinBy(foe => Vector2.Distance(foe.Entity.MapPosition(), _hero.MapPosition()));
+
     private string Culprit(DamageType damage)
     {
         var center = _hero.Transform.Position + (Vectors.Up / 2);
@@ -103,7 +108,9 @@ internal sealed class LevelDiary
                 .Where(trigger => trigger is Mine or DeathTrigger).Select(trigger => trigger.TriggerCollider))
             .Where(volume => Vector3.Distance(volume.ClosestPoint(center), center) < TrapReach)
             .MinBy(volume => Vector3.Distance(volume.ClosestPoint(center), center));
-        var source = damage != DamageType.Bullet && trap is not null ? trap.PlacedName() : _attackers.FirstOrDefault()?.Entity.PlacedName();
-        return $"{source ?? "something"} ({damage.ToString().ToLowerInvariant()})";
+        var source = trap is not null && (damage is DamageType.Obstacle or DamageType.Slice || trap.Get<TriggerBase>() is Mine or LaserDamageTrigger)
+            ? trap.PlacedName()
+            : Shooter()?.Entity.PlacedName();
+        return $"{source ?? "a turret or a stray shot"} ({damage.ToString().ToLowerInvariant()})";
     }
 }

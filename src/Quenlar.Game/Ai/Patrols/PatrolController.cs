@@ -30,6 +30,12 @@ public sealed class PatrolController : Component, IFullInititable
 
     public List<Vector3> Positions => _positions;
 
+    /// <summary>The point after the present one, and the wait before it is made for. A route that rewinds waits twice at its ends.</summary>
+    public (Vector3 Point, float Wait)? NextLeg => !_isActive || _positions.Count < 2 ? null
+        : _type == EnemyPatrolType.Rewind && _positions.ClampIndexCircle(_currentIndex + _pathChangeValue) != _currentIndex + _pathChangeValue
+            ? (_positions[_currentIndex - _pathChangeValue], 2 * _currentWaitTime)
+            : (_positions[_positions.ClampIndexCircle(_currentIndex + _pathChangeValue)], _currentWaitTime);
+
     public bool IsOverrideRotatePoint => _defaultRotatePoint is not null && !_isFacing;
 
     public bool IsContinued

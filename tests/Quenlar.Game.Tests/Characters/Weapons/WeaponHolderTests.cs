@@ -23,6 +23,19 @@ public sealed class WeaponHolderTests
         }
     }
 
+    [Fact]
+    public void A_weapon_given_to_a_hidden_hero_stays_in_the_hand()
+    {
+        using var game = TestGame.InLevel();
+
+        game.Level.Player.VisualSwitcher.Copy().SwitchActivity(false, isForce: true);
+        PlayerWeaponResourceHandler.Instance.AddResource("Pistol");
+        game.Level.Player.VisualSwitcher.Copy().SwitchActivity(true, isForce: true);
+        game.Run(1);
+
+        Assert.Equal(Vector3.Zero, game.Hero.WeaponController.CurrentWeapon!.Transform.LocalPosition);
+    }
+
     [Theory]
     [InlineData("Pistol", 4)]
     [InlineData("Uzi", 4)]

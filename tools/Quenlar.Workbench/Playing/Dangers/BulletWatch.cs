@@ -27,13 +27,17 @@ internal sealed class BulletWatch(LevelBase level)
             var length = PhysicsQuery.Raycast(start, way, out var wall, LongestFlight, _walls) ? wall.Distance : LongestFlight;
             var reach = (bullet.Get<Collider>()?.Bounds.Extents.X ?? 0) + Terrain.HeroRadius;
 
-            // A rocket's wide volume is its blast, which does harm only where the flight ends.
+            // A rocket's wide volume is its blast, which does harm only if the flight ends there.
             var radius = bullet is ExplosiveBullet ? RocketRadius + Terrain.HeroRadius : reach;
             var stride = SpeedOf(bullet) * Forecast.StepTime;
             for (var step = 1; step <= Forecast.Steps && (step - 1) * stride < length; step++)
             {
                 var (from, to) = (start + (way * (step - 1) * stride), start + (way * Math.Min(length, (step + 0.7f) * stride)));
-                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), (step + 1) * stride < length ? radius : reach, rate));
+                forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), radius, rate));
+                if (reach > radius)
+                {
+                    forecast.Add(step, Zone.Line(from.OnMap(), to.OnMap(), reach, (step + 1) * stride < length ? rate / 3 : rate));
+                }
             }
         }
 

@@ -32,7 +32,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
     public void NoteBump(Vector2 point) => Charge(_bumps, Zone.Disc(point, Terrain.CellSize, Prices.Brink));
 
     /// <param name="caution">From 1 down to 0, at which only falls are minded.</param>
-    public void RefreshTolls(float caution)
+    public void RefreshTolls(float caution, IEnumerable<Zone> shunned)
     {
         Traps.Learn();
         _bumps.CopyTo(Tolls, 0);
@@ -43,7 +43,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
             Charge(Tolls, Zone.Touching(platform.TriggerCollider, Prices.FallingPlatform));
         }
 
-        foreach (var zone in caution > 0 ? Traps.Lasting().Concat(Snares()) : [])
+        foreach (var zone in caution > 0 ? shunned.Concat(Traps.Lasting()).Concat(Snares()) : shunned)
         {
             Charge(Tolls, zone);
         }
@@ -70,7 +70,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
         foreach (var foe in Foes.Where(foe => foe.IsPresent))
         {
             foe.Predict();
-            foe.Foretell(Forecast, foe.Entity == quarry, caution);
+            foe.Foretell(Forecast, foe.Entity == quarry && foe.CanBeHurt, caution);
             if (level.Player.Character.WeaponController.CurrentWeapon is GunBase)
             {
                 foe.ForetellPointBlank(Forecast, caution);

@@ -1,13 +1,9 @@
-using Quenlar.Engine.Navigation;
-using Quenlar.Engine.Physics;
 using Quenlar.Game.Ai.Bots;
 using Quenlar.Game.Ai.Vision;
 using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Roles;
 using Quenlar.Game.Characters.Weapons.Burning;
 using Quenlar.Game.Characters.Weapons.Guns;
-using Quenlar.Game.Framework.Utilities;
-using Quenlar.Game.Levels.Traps;
 using Quenlar.Workbench.Playing.Ground;
 
 namespace Quenlar.Workbench.Playing.Dangers;
@@ -26,7 +22,9 @@ internal sealed class Foe(GameEntity entity)
 
     private readonly BotImplementation _mind = entity.Implementations.OfType<BotImplementation>().First();
     private readonly (Vector2 Position, Vector2 Facing)[] _poses = new (Vector2, Vector2)[Forecast.Steps + 1];
-    private readonly NavPath _path = new();
+    private readonly WalkPredictor _walk = new(entity);
+    private readonly IgniterComponent? _igniter = entity.Get<IgniterComponent>();
+    private FlameWatch? _flame;
     private float _firesFrom;
 
     public GameEntity Entity => entity;
@@ -35,41 +33,17 @@ internal sealed class Foe(GameEntity entity)
     public bool HasShield { get; } = entity.GetInChildren<ShieldComponent>(includeInactive: true) is not null;
     public BotState State => _mind.BotTransition.CurrentBotState?.BotState ?? BotState.None;
     public bool IsAttacking => entity.TargetController.TargetType == VisionTargetType.Player;
-    public bool CanBeHurt => entity is Character && State is not (BotState.HitBoss or BotState.BossRunsAway);
+    public bool CanBeHurt => State is not (BotState.HitBoss or BotState.BossRunsAway) && _igniter is not { IsBurning: true };
     public float Eye => entity.Transform.Position.Y + EyeHeight;
     public float Radius => entity.MovementController.MainCollider.Bounds.Extents.X;
 
     public (Vector2 Position, Vector2 Facing) this[int step] => _poses[step];
 
-    /// <summary>Plays its present orders forward: turn until the way is ahead, walk there, and face what it was told to.</summary>
     public void Predict()
     {
-        var movement = entity.MovementController;
         _firesFrom = IsAttacking ? _firesFrom : Time.GameTime + (entity.WeaponController.CurrentWeapon?.Info.DelayToStartFire ?? 0);
-        var (position, facing) = (entity.MapPosition(), entity.MapFacing());
-        var corners = new Queue<Vector2>();
-        if (!movement.IsReachMovingTarget && !IsAttacking && Navigator.FindPath(entity.Transform.Position, movement.MoveTarget, _path))
-        {
-            corners = new Queue<Vector2>(_path.Corners.ToArray().Skip(1).Select(corner => corner.OnMap()));
-        }
-
-        for (var step = 0; step <= Forecast.Steps; step++)
-        {
-            _poses[step] = (position, facing);
-            var isOnItsWay = corners.TryPeek(out var corner);
-            var way = (isOnItsWay ? corner : movement.RotationTarget.OnMap()) - position;
-            var isWalking = isOnItsWay && Vector2.Dot(way, facing) >= 0;
-            if (way.Length() > 0.1f)
-            {
-                var share = isWalking ? 0.7f : 1 - MathF.Exp(-movement.CurrentRotationSpeed * Forecast.StepTime);
-                facing = Vector2.Transform(facing, Matrix3x2.CreateRotation(Vectors.SignedAngle(facing, way) * Maths.DegToRad * share));
-            }
-
-            if (isWalking && (position = Vectors.MoveTowards(position, corner, movement.CurrentMoveSpeed * Forecast.StepTime)) == corner)
-            {
-                corners.Dequeue();
-            }
-        }
+        var isPatrolling = State is BotState.Patrol or BotState.DefaultPatrolBoss or BotState.FlamethrowerPatrolBoss;
+        _walk.Predict(isPatrolling ? _mind.PatrolController : null, _poses);
     }
 
     public Cone SightAt(int step, float rate) => new(
@@ -92,33 +66,24 @@ internal sealed class Foe(GameEntity entity)
     /// <param name="isQuarry">The bot means to fight him, and does not run from his fire.</param>
     public void Foretell(Forecast forecast, bool isQuarry, float caution)
     {
-        var flame = entity.WeaponController.CurrentWeapon is FlamethrowerWeapon weapon
-            ? weapon.GetAllInChildren<Collider>().Find(collider => collider.IsActiveAndEnabled && collider.IsOn(LayerNames.Slicer))
-            : null;
         for (var step = 0; step <= Forecast.Steps; step++)
         {
             var (position, facing) = _poses[step];
+            var isFiring = IsAttacking && Time.GameTime + (step * Forecast.StepTime) > _firesFrom;
             forecast.Add(step, Zone.Disc(position, Radius + Terrain.HeroRadius, Prices.Jostling));
-            if (IsAttacking && Time.GameTime + (step * Forecast.StepTime) > _firesFrom)
+            if (entity.VisionDrawer.VisionRange > 0)
             {
-                forecast.Add(step, SightAt(step, isQuarry ? Prices.BeingSeen * caution : Prices.UnderFire * MathF.Sqrt(caution)));
+                // A flame comes at once and cannot be dodged.
+                var isDeadly = (isFiring && !isQuarry) || entity.WeaponController.CurrentWeapon is FlamethrowerWeapon;
+                forecast.Add(step, SightAt(step, isDeadly ? Prices.UnderFire * MathF.Sqrt(caution) : Prices.BeingSeen * caution));
             }
-            else if (entity.VisionDrawer.VisionRange > 0)
-            {
-                forecast.Add(step, SightAt(step, Prices.BeingSeen * caution));
-            }
-
-            if (State == BotState.RandomRotatePatrolBoss)
+            else if (State == BotState.RandomRotatePatrolBoss)
             {
                 // He fires blind, wherever he has just turned to.
                 forecast.Add(step, new Cone(position, Eye, facing, Math.Min(25 + (5 * step), 60), 2 * PointBlank, Prices.UnderFire * caution));
             }
-
-            if (flame is not null)
-            {
-                var range = Vector2.Distance(_poses[0].Position, flame.Bounds.Center.OnMap()) * 2;
-                forecast.Add(step, new Cone(position, float.MaxValue, facing, Math.Min(20 + (10 * step), 80), range, Prices.Bullet * caution));
-            }
         }
+
+        (_flame ??= new FlameWatch(this)).Foretell(forecast, Prices.Wound * MathF.Sqrt(caution));
     }
 }

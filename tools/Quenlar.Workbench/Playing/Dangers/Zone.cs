@@ -36,6 +36,8 @@ internal readonly record struct Zone(Vector2 Center, Vector2 Axis, Vector2 Half,
         float Extent(Vector2 way) => Vector2.Dot((volume.ClosestPoint(bounds.Center + (way.AtHeight(0) * Far)) - bounds.Center).OnMap(), way);
     }
 
+    public Zone Grown(float margin) => this with { Radius = Radius + margin };
+
     /// <summary>Negative inside.</summary>
     public float DistanceTo(Vector2 point)
     {

@@ -1,5 +1,8 @@
+using Quenlar.Engine.Physics;
 using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Coins;
 using Quenlar.Game.Levels.Doors;
 using Quenlar.Game.Levels.Traps;
 using Quenlar.Game.Levels.Triggers;
@@ -17,6 +20,8 @@ internal sealed class Agenda
     /// <summary>What an errand that was given up counts as, so that it comes after all the others.</summary>
     private const float ShelvedCost = 1000;
     private const float ShelfTime = 20;
+    private const float CoinWorth = 0.7f;
+    private const float CoinCrateWorth = 3;
 
     private readonly Terrain _terrain;
     private readonly RouteField _fromHero;
@@ -33,13 +38,14 @@ internal sealed class Agenda
             return;
         }
 
-        _exit = new Visit(level.FinishController.FinishTrigger);
+        _exit = new Visit(level.FinishController.FinishTrigger.TriggerCollider, isDone: () => false);
         _errands =
         [
             .. foes.Where(foe => foe.Entity is Character).Select(foe => new Hunt(foe, level)),
             .. level.GetAllInChildren<TriggerBase>()
                 .Where(trigger => trigger is PickUpKeyCardTrigger or FloorButtonTrigger or DeactivateObstacle)
                 .Select(trigger => new Visit(trigger)),
+            .. temper == Temper.Careful ? Loot(level) : [],
         ];
     }
 
@@ -58,6 +64,11 @@ internal sealed class Agenda
         foreach (var errand in _exit is not null && CanLeave ? _errands.Append(_exit) : _errands)
         {
             var cost = errand.Places(_terrain).Select(cell => _fromHero[cell]).DefaultIfEmpty(RouteField.Unreachable).Min();
+            if (cost > errand.Worth)
+            {
+                continue;
+            }
+
             if (cost == RouteField.Unreachable)
             {
                 OutOfReach.Add(errand);
@@ -73,4 +84,11 @@ internal sealed class Agenda
 
         return best;
     }
+
+    private static IEnumerable<Visit> Loot(LevelBase level) =>
+    [
+        .. level.GetAllInChildren<CoinTrigger>().Select(coin => new Visit(coin) { Worth = CoinWorth }),
+        .. level.GetAllInChildren<SpawnCoinsBreakable>().Select(crate => crate.Get<BreakableObject>()!)
+            .Select(crate => new Visit(crate.Get<Collider>()!, () => !crate.Exists || crate.IsBroken) { Worth = CoinCrateWorth }),
+    ];
 }

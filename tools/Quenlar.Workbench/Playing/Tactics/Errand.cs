@@ -14,6 +14,9 @@ internal abstract class Errand
     /// <summary>Changes whenever the errand gets on in some other way than by coming nearer.</summary>
     public virtual float Remainder => 0;
 
+    /// <summary>The most seconds of way and risk that it is worth.</summary>
+    public float Worth { get; init; } = RouteField.Unreachable;
+
     /// <summary>The game time at which the bot last gave it up.</summary>
     public float ShelvedAt { get; set; } = float.NegativeInfinity;
 

@@ -89,13 +89,13 @@ internal sealed class Pilot
             Errand.ShelvedAt = Time.GameTime;
         }
 
-        return _move = _planner.Plan(Errand, position with { Y = Terrain.WayHeight(cell) }, Hero.MapFacing(), speed);
+        return _move = _planner.Plan(Errand, position with { Y = Terrain.WayHeight(cell) }, Hero.MapFacing(), speed, Caution);
     }
 
     private void ChooseRoute(int cell, float speed)
     {
         _surveyor.Update();
-        Dangers.RefreshTolls(Caution);
+        Dangers.RefreshTolls(Caution, _temper == Temper.Doomed ? Dangers.Foes.Where(foe => foe.IsPresent).Select(Surrender.Berth) : []);
         Errand = _agenda.Choose(cell, Errand, Dangers.RouteTolls, speed);
         if (Errand is not null)
         {

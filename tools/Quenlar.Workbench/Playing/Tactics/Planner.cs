@@ -12,11 +12,16 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
     /// <summary>Plans that end this near each other at the same time count as one.</summary>
     private const float Grain = 0.3f;
 
-    /// <summary>Above 1 the search is quicker and the bot a little hastier.</summary>
-    private const float Haste = 1.15f;
+    /// <summary>How much the way that is left weighs against the risks on it. Above 1 the search is quicker and the bot hastier.</summary>
+    private const float LeastHaste = 1.15f;
+    private const float MostHaste = 2.5f;
 
     /// <summary>What it is worth to have an errand done within the plan, rather than only to be near it.</summary>
     private const float Eagerness = 3;
+
+    /// <summary>A plan ends with its errand, but the hero is still there for a moment afterwards.</summary>
+    private const float GetawayTime = 0.3f;
+    private const float ServingRate = 0.2f;
     private const float TurnCost = 0.012f;
     private const float DeckRim = 0.4f;
 
@@ -28,12 +33,13 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
     private readonly Dictionary<(int, int, int), float> _cheapest = [];
     private Errand? _errand;
     private float _stride;
+    private float _haste;
 
     /// <param name="errand">Null to do nothing but keep safe.</param>
     /// <returns>The way to run now; zero to stand.</returns>
-    public Vector2 Plan(Errand? errand, Vector3 position, Vector2 facing, float speed)
+    public Vector2 Plan(Errand? errand, Vector3 position, Vector2 facing, float speed, float caution)
     {
-        (_errand, _stride) = (errand, speed * Forecast.StepTime);
+        (_errand, _stride, _haste) = (errand, speed * Forecast.StepTime, Maths.Lerp(MostHaste, LeastHaste, caution));
         _nodes.Clear();
         _open.Clear();
         _cheapest.Clear();
@@ -94,15 +100,21 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
         var facing = move == Vector2.Zero ? from.Facing : move;
         var isServed = _errand?.IsServed(step, position, facing, terrain) == true;
         var toll = (dangers.Tolls[cell] + dangers.Tolls[terrain.CellAt(halfway)]) / 2;
-        var rate = (isServed ? 0.2f : 1) + toll + footingRate + dangers.Forecast.RateAt(step, position);
+        var rate = (isServed ? ServingRate : 1) + toll + footingRate + dangers.Forecast.RateAt(step, position);
         var fuss = move == Vector2.Zero ? 0 : TurnCost * (1.2f - Vector2.Dot(move, from.Facing));
         var cost = from.Cost + climb + fuss + (rate * Forecast.StepTime);
         var node = new Node(position, height, facing, step, isServed ? from.Served + 1 : 0, cost, from.Step == 0 ? move : from.FirstMove);
+        if (IsComplete(node))
+        {
+            cost += (rate - ServingRate) * GetawayTime;
+            node = node with { Cost = cost };
+        }
+
         var key = KeyOf(node);
         if (!_cheapest.TryGetValue(key, out var known) || cost < known)
         {
             _cheapest[key] = cost;
-            _open.Enqueue(_nodes.Count, cost + (isServed && (step < Forecast.Steps || IsComplete(node)) ? -Eagerness : remaining * Haste));
+            _open.Enqueue(_nodes.Count, cost + (isServed && (step < Forecast.Steps || IsComplete(node)) ? -Eagerness : remaining * _haste));
             _nodes.Add(node);
         }
     }

@@ -6,9 +6,14 @@ namespace Quenlar.Workbench.Playing.Tactics;
 /// <summary>Standing in front of a guard, with the back to him, until he has done his work.</summary>
 internal sealed class Surrender(Foe foe) : Errand
 {
+    private const float BerthRadius = 2.2f;
+
     public override Component Subject => foe.Entity;
     public override bool IsDone => !foe.IsPresent;
     public override int StepsNeeded => 5;
+
+    /// <summary>Any nearer, and the hero's blade would have the guard first.</summary>
+    public static Zone Berth(Foe foe) => Zone.Line(foe[0].Position, foe[5].Position, BerthRadius, Prices.Wound);
 
     public override IEnumerable<int> Places(Terrain terrain) =>
         terrain.CellsAround(foe[0].Position, foe.Entity.VisionDrawer.VisionRange).Where(cell => IsExposed(0, terrain.PointOf(cell), terrain));
@@ -22,7 +27,7 @@ internal sealed class Surrender(Foe foe) : Errand
     {
         var (position, facing) = foe[step];
         var distance = Vector2.Distance(point, position);
-        return distance > 2.2f && distance < foe.Entity.VisionDrawer.VisionRange && Vectors.Angle(point - position, facing) < 15
+        return distance > BerthRadius + 0.4f && distance < foe.Entity.VisionDrawer.VisionRange && Vectors.Angle(point - position, facing) < 15
             && terrain.IsInSight(position, point, foe.Eye);
     }
 }

@@ -1,24 +1,30 @@
+using Quenlar.Engine.Physics;
 using Quenlar.Game.Levels.Triggers;
 using Quenlar.Workbench.Playing.Dangers;
 using Quenlar.Workbench.Playing.Ground;
 
 namespace Quenlar.Workbench.Playing.Tactics;
 
-/// <summary>Walking into a trigger: a key card, a switch, a button or the exit.</summary>
-internal sealed class Visit(TriggerBase trigger) : Errand
+/// <summary>Walking into a volume: a key card, a switch, a button, a coin or the exit.</summary>
+internal sealed class Visit(Collider volume, Func<bool> isDone) : Errand
 {
     private const float Reach = 0.1f;
 
-    private readonly Zone _zone = Zone.Touching(trigger.TriggerCollider, 0) is var zone ? zone with { Radius = zone.Radius - 0.3f } : default;
+    /// <summary>Well inside the volume, so that the hero does not stop short.</summary>
+    private readonly Zone _zone = Zone.Touching(volume, 0).Grown(-0.3f);
 
-    public override Component Subject => trigger;
+    /// <summary>A visit to a trigger that switches itself off once it has served.</summary>
+    public Visit(TriggerBase trigger)
+        : this(trigger.TriggerCollider, () => !trigger.TriggerCollider.IsActiveAndEnabled)
+    {
+    }
 
-    /// <summary>The exit is switched off until it opens, and is never done with.</summary>
-    public override bool IsDone => trigger is not FinishTrigger && !trigger.TriggerCollider.IsActiveAndEnabled;
+    public override Component Subject => volume;
+    public override bool IsDone => isDone();
 
-    public override IEnumerable<int> Places(Terrain terrain) => terrain.CellsTouching(trigger.TriggerCollider, Reach);
+    public override IEnumerable<int> Places(Terrain terrain) => terrain.CellsTouching(volume, Reach);
 
     public override bool IsServed(int step, Vector2 position, Vector2 facing, Terrain terrain) => _zone.DistanceTo(position) <= 0;
 
-    public override string ToString() => $"reach {trigger.PlacedName()} at {trigger.Transform.Position.Written()}";
+    public override string ToString() => $"reach {volume.PlacedName()} at {volume.Transform.Position.Written()}";
 }

@@ -21,6 +21,8 @@ public class WeaponIteractComponent : WeaponIteractComponentBase
 
     public float IteractEffectDuration => _iteractEffectDuration;
 
+    public bool IsBurning => _canDamage;
+
     public bool UseTimeScaleOnKill { get; set; }
 
     public override void Initialize()
