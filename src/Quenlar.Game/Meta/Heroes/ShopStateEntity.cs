@@ -28,6 +28,9 @@ public sealed class ShopStateEntity : GameStateEntity<ShopStateEntity>
         Carousel.OnChangeHero -= ShowHero;
         Carousel.OnSelectHero -= CelebrateSelection;
         HeroSkinResourceHandler.Instance.OnChangeUsedSkin -= ShowWorn;
+
+        // An ordinary level's match began before its menu, so nothing else would bring its music back.
+        LevelsManager.Instance.MusicController.SwitchMusic(LevelBase.Current is { IsMatchStarted: true });
     }
 
     protected override void SwitchActivity(bool isActive, bool isInitialize)

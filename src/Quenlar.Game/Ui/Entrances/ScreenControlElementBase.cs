@@ -23,6 +23,8 @@ public class ScreenControlElementBase : Component
 
     public virtual void TryShow()
     {
+        // An animated hide may not have got to its end.
+        IsShowed = false;
         ForceSwitchAvailability(false);
         StopWaiting();
         foreach (var element in _waitElements.Where(element => !element.IsShowed && element.CanShow))

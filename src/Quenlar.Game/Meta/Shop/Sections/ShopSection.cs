@@ -93,11 +93,8 @@ public abstract class ShopSection<U, T, SB, SR, SI> : ShopSectionBase, IScreenCo
 
     private void ButtonSelected(ShopButtonBase<U, SI> selected)
     {
-        foreach (var button in _createdButtons.Where(button => button.IsActive))
-        {
-            button.SwitchSelectionState(false);
-        }
-
+        // All of them: the skin that was worn until now need not be the selected one, and its button must stop saying so.
+        _createdButtons.ForEach(button => button.SwitchSelectionState(false));
         InvokeOnSectionButtonSelected(selected.Skin.SkinType);
     }
 
