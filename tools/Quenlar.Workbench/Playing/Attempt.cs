@@ -19,6 +19,7 @@ internal sealed record Attempt(string Level, Outcome Outcome, float Seconds, flo
     public IReadOnlyList<string> Diary { get; init; } = [];
 
     public override string ToString() =>
-        $"{Level,-32} {Outcome.ToString().ToLowerInvariant(),-5} {Seconds,5:0.0} s  lost {HealthLost,3:0}  seen {TimesSeen,2}  coins {Coins,3}  {Weapon}"
+        $"{Level,-32} {Outcome.ToString().ToLowerInvariant(),-5} {Seconds,5:0.0} s  "
+        + $"lost {HealthLost,3:0}  seen {TimesSeen,2}  coins {Coins,3}  {Weapon}"
         + (Perks.Count > 0 ? $"  took {string.Join(", ", Perks)}" : "");
 }

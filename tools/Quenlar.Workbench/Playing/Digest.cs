@@ -24,8 +24,8 @@ internal sealed class Digest
         }
 
         var statistics = StatisticsManager.Instance;
-        _story.AppendJoin(',', Time.FrameCount, statistics.CompletedLevelsCount, statistics.StartedLevelsCount, statistics.CurrentLocationIndex);
-        _story.AppendJoin(',', MainMoneyHandler.Instance.Balance, PlayerHealthResourceHandler.Instance.CurrentValue, Rng.Range(0, int.MaxValue));
+        _story.AppendJoin(',', Time.FrameCount, statistics.CompletedLevelsCount, statistics.CurrentLocationIndex, Rng.Range(0, int.MaxValue));
+        _story.AppendJoin(',', MainMoneyHandler.Instance.Balance, PlayerHealthResourceHandler.Instance.CurrentValue);
         return Of(_story.ToString());
     }
 }

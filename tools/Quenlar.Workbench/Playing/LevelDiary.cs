@@ -46,7 +46,11 @@ internal sealed class LevelDiary
         _coins += Math.Max(0, MainMoneyHandler.Instance.Balance - _balance);
         _balance = MainMoneyHandler.Instance.Balance;
         _hero = _level.Player.Character;
-        _lastFooting = isPlaying && MathF.Abs(_hero.MovementController.Rigidbody.Velocity.Y) < 0.5f ? _hero.Transform.Position : _lastFooting;
+        if (isPlaying && MathF.Abs(_hero.MovementController.Rigidbody.Velocity.Y) < 0.5f)
+        {
+            _lastFooting = _hero.Transform.Position;
+        }
+
         foreach (var foe in _pilot.Dangers.Foes)
         {
             if (!foe.IsPresent || !foe.IsAttacking)
@@ -65,7 +69,8 @@ internal sealed class LevelDiary
 
     public void NoteStall()
     {
-        Note(_pilot.Errand is { } errand ? $"{(_pilot.IsWedged ? "wedged" : "got nowhere")} trying to {errand}" : "found nothing that it could do");
+        var trouble = _pilot.IsWedged ? "wedged" : "got nowhere";
+        Note(_pilot.Errand is { } errand ? $"{trouble} trying to {errand}" : "found nothing that it could do");
         _lines.AddRange(_pilot.OutOfReach.Select(each => $"         there is no way from here to {each}"));
         _lines.AddRange(_level.GetAllInChildren<OpenDoorTrigger>().Where(door => !door.IsOpen)
             .Select(door => $"         {door.PlacedName()} at {door.Transform.Position.Written()} is still shut"));
@@ -108,9 +113,8 @@ internal sealed class LevelDiary
                 .Where(trigger => trigger is Mine or DeathTrigger).Select(trigger => trigger.TriggerCollider))
             .Where(volume => Vector3.Distance(volume.ClosestPoint(center), center) < TrapReach)
             .MinBy(volume => Vector3.Distance(volume.ClosestPoint(center), center));
-        var source = trap is not null && (damage is DamageType.Obstacle or DamageType.Slice || trap.Get<TriggerBase>() is Mine or LaserDamageTrigger)
-            ? trap.PlacedName()
-            : Shooter()?.Entity.PlacedName();
-        return $"{source ?? "a turret or a stray shot"} ({damage.ToString().ToLowerInvariant()})";
+        var isTrap = damage is DamageType.Obstacle or DamageType.Slice || trap?.Get<TriggerBase>() is Mine or LaserDamageTrigger;
+        var source = isTrap ? trap?.PlacedName() : Shooter()?.Entity.PlacedName();
+        return $"{source ?? "something else"} ({damage.ToString().ToLowerInvariant()})";
     }
 }

@@ -11,7 +11,7 @@ using Quenlar.Game.Ui.Transitions;
 
 namespace Quenlar.Workbench.Playing;
 
-/// <summary>Gets the bot through whatever is not a match: it starts play, takes perks, answers the revive screen and closes the rest.</summary>
+/// <summary>Plays the menus: starts the match, takes perks, answers the revive screen and closes the rest.</summary>
 internal sealed class MenuPlayer(Thumb thumb)
 {
     private const float SecondsPerTap = 0.4f;

@@ -8,7 +8,8 @@ namespace Quenlar.Workbench.Playing;
 /// <summary>Does at random all that a player and a device can do to the game, a frame at a time.</summary>
 internal sealed class Monkey(Runtime runtime, int seed)
 {
-    private static readonly string[] Texts = ["1", "7", "0", "-3", "2.5", "99999999999", "1e39", "NaN", "abc", " ", "é", "\b", "\b\b\b\b", "\n", "12\n"];
+    private static readonly string[] Texts =
+        ["1", "7", "0", "-3", "2.5", "99999999999", "1e39", "NaN", "abc", " ", "é", "\b", "\b\b\b\b", "\n", "12\n"];
 
     private readonly Random _random = new(seed);
     private readonly Finger[] _fingers = [new(1), new(2)];

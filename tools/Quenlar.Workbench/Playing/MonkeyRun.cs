@@ -10,7 +10,7 @@ namespace Quenlar.Workbench.Playing;
 internal sealed class MonkeyRun : IDisposable
 {
     private const int FramesPerSpell = 1500;
-    private const int FramesToFindTheWay = 90 * 60;
+    private const int FramesToFindTheWay = 180 * 60;
     private const int FramesPerTap = 30;
     private const int FramesPerProgressLine = 50_000;
 

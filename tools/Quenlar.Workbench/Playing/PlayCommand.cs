@@ -6,33 +6,34 @@ using Quenlar.Engine.Storage;
 
 namespace Quenlar.Workbench.Playing;
 
-/// <summary>Has a bot play the real game by touches. Every combination of the levels, heroes, weapons and seeds is a game of its own.</summary>
+/// <summary>Has a bot play the real game by touches: one game for every combination of level, hero, weapon and seed.</summary>
 internal sealed class PlayCommand : Command
 {
     private readonly Option<int[]> _seeds = Several<int>("--seed", "N", "Seeds the random generator; 1 by default.");
-    private readonly Option<string[]> _levels = Several<string>("--level", "NAME", "Plays a level alone. A folder of levels, or all, will do.");
+    private readonly Option<string[]> _levels = Several<string>("--level", "NAME", "A level to play alone, a folder, or all.");
     private readonly Option<string[]> _heroes = Several<string>("--hero", "NAME", "The hero to wear, or all.");
-    private readonly Option<string[]> _weapons = Several<string>("--weapon", "NAME", "The weapon to carry throughout, or all base weapons.");
-    private readonly Option<ReviveAnswer[]> _deaths = Several<ReviveAnswer>("--die", "video|skip", "Dies once for each answer, and gives it.");
-    private readonly Option<int?> _count = new("--levels") { Description = "Stops after so many wins; by default one more than there are levels.", HelpName = "N" };
-    private readonly Option<bool> _careless = new("--careless") { Description = "Takes the shortest way, heeding neither cones nor traps." };
+    private readonly Option<string[]> _weapons = Several<string>("--weapon", "NAME", "The weapon to carry, or all base ones.");
+    private readonly Option<ReviveAnswer[]> _deaths = Several<ReviveAnswer>("--die", "video|skip", "Dies, and answers so.");
+    private readonly Option<int?> _count = One<int?>("--levels", "N", "Stops after so many wins; by default after the first repeat.");
+    private readonly Option<bool> _careless = new("--careless") { Description = "Heeds neither cones nor traps." };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Tells of every sighting, wound and kill." };
-    private readonly Option<string?> _shots = new("--shots") { Description = "Saves pictures of the play there.", HelpName = "DIR" };
-    private readonly Option<float> _interval = new("--every") { Description = "The time between pictures.", HelpName = "SECONDS", DefaultValueFactory = _ => 2 };
-    private readonly Option<int?> _monkey = new("--monkey") { Description = "Touches at random instead, with pauses and failing ads.", HelpName = "FRAMES" };
+    private readonly Option<string?> _shots = One<string?>("--shots", "DIR", "Saves pictures of the play there.");
+    private readonly Option<float> _interval = One<float>("--every", "SECONDS", "The time between pictures.");
+    private readonly Option<int?> _monkey = One<int?>("--monkey", "FRAMES", "Touches at random instead, with pauses and failing ads.");
     private readonly Option<string[]> _scenes = Several<string>("--scene", "game|debug|navigator", "Where the monkey plays.");
 
     public PlayCommand()
         : base("play", "A bot plays the real game, by touches only.")
     {
-        foreach (var option in new Option[] { _seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval, _monkey, _scenes })
-        {
-            Add(option);
-        }
-
+        Option[] options = [_seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval, _monkey, _scenes];
+        Array.ForEach(options, Add);
+        _interval.DefaultValueFactory = _ => 2;
         _scenes.AcceptOnlyFromAmong("game", "debug", "navigator");
         SetAction(parsed => Failures.Report(() => parsed.GetValue(_monkey) is { } frames ? RunMonkeys(parsed, frames) : Run(parsed)));
     }
+
+    private static Option<T> One<T>(string name, string helpName, string description) =>
+        new(name) { Description = description, HelpName = helpName };
 
     private static Option<T[]> Several<T>(string name, string helpName, string description) =>
         new(name) { Description = $"{description} Several may be given.", HelpName = helpName, AllowMultipleArgumentsPerToken = true };

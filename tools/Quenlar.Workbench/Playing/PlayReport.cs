@@ -37,7 +37,8 @@ internal sealed class PlayReport(bool isOneOfSeveral, bool isVerbose)
     /// <summary>A row for each level and a column for each hero and weapon; the seeds share a cell.</summary>
     private static void PrintTable(IReadOnlyList<GameResult> results)
     {
-        var cells = results.SelectMany(result => result.Attempts.Select(attempt => (Column: ColumnOf(result.Plan), Attempt: attempt))).ToList();
+        var cells = results.SelectMany(result => result.Attempts.Select(attempt => (Column: ColumnOf(result.Plan), Attempt: attempt)))
+            .ToList();
         var columns = cells.Select(cell => cell.Column).Distinct().ToList();
         List<string[]> rows = [["wins, seconds, health lost", .. columns]];
         rows.AddRange(cells.GroupBy(cell => cell.Attempt.Level).Select(level => (string[])

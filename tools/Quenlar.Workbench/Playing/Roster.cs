@@ -16,7 +16,8 @@ internal static class Roster
 
     private static IEnumerable<RewardSO> AllHeroes => HeroSkinResourceHandler.Instance.AvailableSkins;
 
-    public static string LevelName(LevelInfo level) => Path.ChangeExtension(level.LevelTemplateAsset.FullPath, null)[AssetLink.ResourceFolder.Length..];
+    public static string LevelName(LevelInfo level) =>
+        Path.ChangeExtension(level.LevelTemplateAsset.FullPath, null)[AssetLink.ResourceFolder.Length..];
 
     public static ISkinReward Hero(string name) => (ISkinReward)AllHeroes.First(hero => NameOf(hero) == name);
 
@@ -25,7 +26,8 @@ internal static class Roster
         names,
         "level",
         known: [.. new LevelStager().Names()],
-        all: LevelsManager.Instance.CurrentLocationsSettings.AllLocations.SelectMany(location => location.LocationLevels).Select(LevelName));
+        all: LevelsManager.Instance.CurrentLocationsSettings.AllLocations
+            .SelectMany(location => location.LocationLevels).Select(LevelName));
 
     public static List<string?> Heroes(string[] names) => Resolve(names, "hero", [.. AllHeroes.Select(NameOf)], AllHeroes.Select(NameOf));
 
@@ -33,7 +35,8 @@ internal static class Roster
     {
         var storage = PlayerWeaponsStorage.Instance;
         var carried = storage.Weapons.Where(weapon => weapon.WeaponTemplate is not (FlightSlicerBase or null));
-        return Resolve(names, "weapon", [.. storage.Weapons.Concat(storage.WeaponsUpgrades).Select(weapon => weapon.Name)], carried.Select(weapon => weapon.Name));
+        var known = storage.Weapons.Concat(storage.WeaponsUpgrades).Select(weapon => weapon.Name);
+        return Resolve(names, "weapon", [.. known], carried.Select(weapon => weapon.Name));
     }
 
     private static string NameOf(RewardSO hero) => Path.GetFileNameWithoutExtension(hero.Name);

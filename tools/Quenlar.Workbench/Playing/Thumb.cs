@@ -16,7 +16,8 @@ internal sealed class Thumb
 
     public bool IsBusy => _finger.IsBusy;
 
-    private static Vector2 Home => Display.Size * new Vector2(0.5f, 0.4f);
+    /// <summary>Low enough for the joystick not to hide the hero in pictures.</summary>
+    private static Vector2 Home => Display.Size * new Vector2(0.5f, 0.24f);
 
     /// <param name="way">On the map; zero to stand still.</param>
     public void Steer(Character hero, Vector2 way)
@@ -31,7 +32,7 @@ internal sealed class Thumb
         {
             Lift();
         }
-        else if (_finger.IsDown && reader.IsDrag && Vector2.Distance(_finger.Position, Home) < Display.Width * 0.45f)
+        else if (_finger.IsDown && reader.IsDrag && Vector2.Distance(_finger.Position, Home) < Display.Width * 0.35f)
         {
             _finger.MoveTo(reader.SmoothedPosition + (way * Drag));
         }

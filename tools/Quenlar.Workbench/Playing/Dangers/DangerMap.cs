@@ -16,10 +16,12 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
     private const float BrinkWidth = 0.45f;
 
     private readonly BulletWatch _bullets = new(level);
-    private readonly float[] _bumps = new float[terrain.Count];
+    private readonly float[] _shunned = new float[terrain.Count];
 
     public TrapWatch Traps { get; } = new(level);
-    public List<Foe> Foes { get; } = [.. level.Characters.Where(each => each.Implementations[0] is BotImplementation).Select(each => new Foe(each))];
+    public List<Foe> Foes { get; } =
+        [.. level.Characters.Where(each => each.Implementations[0] is BotImplementation).Select(each => new Foe(each))];
+
     public Forecast Forecast { get; } = new(terrain);
 
     /// <summary>What a second in each cell costs, whenever it is spent.</summary>
@@ -28,14 +30,14 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
     /// <summary>The tolls, and the ferries and the cones as they are now: good enough to choose a route by.</summary>
     public float[] RouteTolls { get; } = new float[terrain.Count];
 
-    /// <summary>Remembers that the hero ran into something that the terrain does not show.</summary>
-    public void NoteBump(Vector2 point) => Charge(_bumps, Zone.Disc(point, Terrain.CellSize, Prices.Brink));
+    /// <summary>Remembers a place where the hero or the shots ran into something that the terrain does not show.</summary>
+    public void Shun(Vector2 point, float radius) => Charge(_shunned, Zone.Disc(point, radius, Prices.Brink));
 
     /// <param name="caution">From 1 down to 0, at which only falls are minded.</param>
-    public void RefreshTolls(float caution, IEnumerable<Zone> shunned)
+    public void RefreshTolls(float caution, IEnumerable<Zone> forbidden)
     {
         Traps.Learn();
-        _bumps.CopyTo(Tolls, 0);
+        _shunned.CopyTo(Tolls, 0);
         Array.Clear(RouteTolls);
         ChargeBrinks();
         foreach (var platform in level.GetAllInChildren<FallingPlatformTrigger>().Where(platform => !platform._IsFalling))
@@ -43,7 +45,7 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
             Charge(Tolls, Zone.Touching(platform.TriggerCollider, Prices.FallingPlatform));
         }
 
-        foreach (var zone in caution > 0 ? shunned.Concat(Traps.Lasting()).Concat(Snares()) : shunned)
+        foreach (var zone in caution > 0 ? forbidden.Concat(Traps.Lasting()).Concat(Snares()) : forbidden)
         {
             Charge(Tolls, zone);
         }

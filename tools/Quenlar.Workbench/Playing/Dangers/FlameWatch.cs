@@ -37,7 +37,8 @@ internal sealed class FlameWatch(Foe foe)
             }
         }
 
-        if (foe.State == BotState.FlamethrowerPatrolBoss && _sweeper!.FlamethrowerBossStateInfos[_boss!.CurrentIndex] is { UseShoot: true } stage)
+        if (foe.State == BotState.FlamethrowerPatrolBoss
+            && _sweeper!.FlamethrowerBossStateInfos[_boss!.CurrentIndex] is { UseShoot: true } stage)
         {
             var lull = volume is null ? _lastBurnt + stage.ReloadTime - Slack - Time.GameTime : 0;
             var sweep = Fan(_boss.BossStateInfos[_boss.CurrentIndex].StatePoint.Forward.OnMap(), (stage.Angle / 2) + Spread, rate);

@@ -59,7 +59,8 @@ internal sealed class Foe(GameEntity entity)
     {
         for (var step = 0; step <= Forecast.Steps && State != BotState.Patrol && !HasShield; step++)
         {
-            forecast.Add(step, new Cone(_poses[step].Position, Eye, _poses[step].Facing, 120, PointBlank, Prices.BeingSeen * MathF.Sqrt(caution)));
+            var (position, facing) = _poses[step];
+            forecast.Add(step, new Cone(position, Eye, facing, 120, PointBlank, Prices.BeingSeen * MathF.Sqrt(caution)));
         }
     }
 
@@ -80,7 +81,8 @@ internal sealed class Foe(GameEntity entity)
             else if (State == BotState.RandomRotatePatrolBoss)
             {
                 // He fires blind, wherever he has just turned to.
-                forecast.Add(step, new Cone(position, Eye, facing, Math.Min(25 + (5 * step), 60), 2 * PointBlank, Prices.UnderFire * caution));
+                var halfAngle = Math.Min(25 + (5 * step), 60);
+                forecast.Add(step, new Cone(position, Eye, facing, halfAngle, 2 * PointBlank, Prices.UnderFire * caution));
             }
         }
 

@@ -75,7 +75,8 @@ internal sealed class TrapWatch(LevelBase level)
             for (var step = 0; step <= Forecast.Steps; step++)
             {
                 var (now, next) = (ferry.In(step * Forecast.StepTime).Center, ferry.In((step + 1) * Forecast.StepTime).Center);
-                forecast.Add(step, new Deck(area with { Center = now.OnMap() }, now.Y + ferry.Volume.Bounds.Extents.Y, (next - now).OnMap()));
+                var top = now.Y + ferry.Volume.Bounds.Extents.Y;
+                forecast.Add(step, new Deck(area with { Center = now.OnMap() }, top, (next - now).OnMap()));
             }
         }
     }
@@ -108,13 +109,17 @@ internal sealed class TrapWatch(LevelBase level)
     {
         var zone = Zone.Touching(trap.Volume, rate);
         var halfHeight = trap.Volume.Bounds.Extents.Y;
-        var haunt = trap.IsKnown ? default : trap.Haunt();
+        if (!trap.IsKnown && trap.Haunt() is var haunt && haunt.Size != Vector3.Zero)
+        {
+            var reach = Math.Max(zone.Half.X, zone.Half.Y) + zone.Radius;
+            zone = new Zone(haunt.Center.OnMap(), Vector2.UnitY, haunt.Extents.OnMap(), reach, rate);
+        }
+
         for (var step = 0; step <= Forecast.Steps; step++)
         {
             if (!trap.IsKnown)
             {
-                var reach = Math.Max(zone.Half.X, zone.Half.Y) + zone.Radius;
-                forecast.Add(step, haunt.Size == Vector3.Zero ? zone : new Zone(haunt.Center.OnMap(), Vector2.UnitY, haunt.Extents.OnMap(), reach, rate));
+                forecast.Add(step, zone);
                 continue;
             }
 

@@ -33,7 +33,8 @@ internal readonly record struct Zone(Vector2 Center, Vector2 Axis, Vector2 Half,
         var axis = volume.MapFacing() == Vector2.Zero ? Vector2.UnitY : volume.MapFacing();
         return new Zone(bounds.Center.OnMap(), axis, new Vector2(Extent(new(axis.Y, -axis.X)), Extent(axis)), Terrain.HeroRadius, rate);
 
-        float Extent(Vector2 way) => Vector2.Dot((volume.ClosestPoint(bounds.Center + (way.AtHeight(0) * Far)) - bounds.Center).OnMap(), way);
+        float Extent(Vector2 way) =>
+            Vector2.Dot((volume.ClosestPoint(bounds.Center + (way.AtHeight(0) * Far)) - bounds.Center).OnMap(), way);
     }
 
     public Zone Grown(float margin) => this with { Radius = Radius + margin };

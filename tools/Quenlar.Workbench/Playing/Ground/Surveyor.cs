@@ -21,7 +21,9 @@ internal sealed class Surveyor
 
     private readonly LevelBase _level;
     private readonly LayerMask _floors = LayerMask.Of(LayerNames.Default, "GroundLowEffects");
-    private readonly LayerMask _solids = LayerMask.Of(LayerNames.Default, "GroundLowEffects", "Fence", LayerNames.Trigger, LayerNames.Character);
+    private readonly LayerMask _solids =
+        LayerMask.Of(LayerNames.Default, "GroundLowEffects", "Fence", LayerNames.Trigger, LayerNames.Character);
+
     private readonly Dictionary<Collider, Bounds> _standing;
     private readonly List<Collider> _deadly;
     private readonly List<Collider> _overlaps = [];

@@ -61,7 +61,7 @@ internal sealed class Terrain
         CellsBetween(center - new Vector2(radius), center + new Vector2(radius))
             .Where(cell => Vector2.Distance(PointOf(cell), center) <= radius);
 
-    /// <summary>The cells in which the hero would be within <paramref name="reach"/> of the volume, measured from the body's axis.</summary>
+    /// <summary>The cells in which the axis of the hero's body would be within <paramref name="reach"/> of the volume.</summary>
     public IEnumerable<int> CellsTouching(Collider volume, float reach)
     {
         var bounds = volume.Bounds;

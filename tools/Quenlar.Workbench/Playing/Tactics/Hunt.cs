@@ -13,9 +13,6 @@ internal sealed class Hunt(Foe foe, LevelBase level) : Errand
     private const float BladeReach = 0.85f;
     private const float GunLength = 0.9f;
 
-    /// <summary>The cosine of the widest angle from a guard's front that his shield covers.</summary>
-    private const float ShieldCover = 0;
-
     private float _range;
     private float _leastRange;
     private float _aimCosine;
@@ -42,7 +39,8 @@ internal sealed class Hunt(Foe foe, LevelBase level) : Errand
     }
 
     public override bool IsServed(int step, Vector2 position, Vector2 facing, Terrain terrain) =>
-        foe.CanBeHurt && Vector2.Dot((foe[step].Position - position).Normalized(), facing) >= _aimCosine && CanStrike(step, position, terrain);
+        foe.CanBeHurt && Vector2.Dot((foe[step].Position - position).Normalized(), facing) >= _aimCosine
+        && CanStrike(step, position, terrain);
 
     public override string ToString() => $"bring down {foe.Entity.PlacedName()} at {foe.Entity.Transform.Position.Written()} ({foe.State})";
 
@@ -59,7 +57,8 @@ internal sealed class Hunt(Foe foe, LevelBase level) : Errand
     {
         var (position, facing) = foe[step];
         var offset = from - position;
-        if (offset.Length() > _range || offset.Length() < _leastRange || (_isStoppedByShield && Vector2.Dot(offset.Normalized(), facing) > ShieldCover))
+        var isShielded = _isStoppedByShield && Vector2.Dot(offset, facing) > 0;
+        if (offset.Length() > _range || offset.Length() < _leastRange || isShielded)
         {
             return false;
         }

@@ -15,6 +15,7 @@ internal sealed class Pilot
     private const float Patience = 5;
     private const float CautionHalfLife = 2;
     private const float GiveUpTime = 25;
+    private const float LongestAim = 2.5f;
 
     private readonly LevelBase _level;
     private readonly Temper _temper;
@@ -27,6 +28,7 @@ internal sealed class Pilot
     private Vector2 _lastPosition;
     private int _frame;
     private int _bumps;
+    private float _missingFor;
 
     public Pilot(LevelBase level, Temper temper)
     {
@@ -84,6 +86,7 @@ internal sealed class Pilot
         }
 
         _progress.Note(Errand, position.OnMap(), FramesPerPlan * Time.DeltaTime);
+        NoticeMisses(position.OnMap());
         if (Errand is not null && _progress.SpentOnErrand > GiveUpTime)
         {
             Errand.ShelvedAt = Time.GameTime;
@@ -109,13 +112,24 @@ internal sealed class Pilot
         .OrderBy(cell => Vector2.DistanceSquared(Terrain.PointOf(cell), position.OnMap()))
         .FirstOrDefault(Terrain.CellAt(position.OnMap()));
 
+    private void NoticeMisses(Vector2 position)
+    {
+        var isAiming = Errand is Hunt && _progress.SpentOnErrand > 0 && Errand.IsServed(0, position, Hero.MapFacing(), Terrain);
+        _missingFor = isAiming ? _missingFor + (FramesPerPlan * Time.DeltaTime) : 0;
+        if (_missingFor > LongestAim)
+        {
+            _missingFor = 0;
+            Dangers.Shun(position, radius: 0.7f);
+        }
+    }
+
     private void NoticeBump(Vector2 position)
     {
         _bumps = _move != Vector2.Zero && Vector2.Distance(position, _lastPosition) < 0.04f ? _bumps + 1 : 0;
         _lastPosition = position;
         if (_bumps > 2)
         {
-            Dangers.NoteBump(position + (_move * 2 * Terrain.CellSize));
+            Dangers.Shun(position + (_move * 2 * Terrain.CellSize), Terrain.CellSize);
         }
     }
 }

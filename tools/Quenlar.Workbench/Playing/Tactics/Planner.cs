@@ -26,7 +26,7 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
     private const float DeckRim = 0.4f;
 
     private static readonly Vector2[] Headings =
-        [.. Enumerable.Range(0, Directions).Select(i => MathF.SinCos(i * MathF.Tau / Directions)).Select(way => new Vector2(way.Sin, way.Cos))];
+        [.. Enumerable.Range(0, Directions).Select(i => i * MathF.Tau / Directions).Select(a => new Vector2(MathF.Sin(a), MathF.Cos(a)))];
 
     private readonly List<Node> _nodes = [];
     private readonly PriorityQueue<int, float> _open = new();
@@ -134,5 +134,6 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
     }
 
     /// <param name="Served">For how many steps in a row the errand has been served.</param>
-    private readonly record struct Node(Vector2 Position, float Height, Vector2 Facing, int Step, int Served, float Cost, Vector2 FirstMove);
+    private readonly record struct Node(
+        Vector2 Position, float Height, Vector2 Facing, int Step, int Served, float Cost, Vector2 FirstMove);
 }

@@ -16,7 +16,8 @@ internal sealed class Surrender(Foe foe) : Errand
     public static Zone Berth(Foe foe) => Zone.Line(foe[0].Position, foe[5].Position, BerthRadius, Prices.Wound);
 
     public override IEnumerable<int> Places(Terrain terrain) =>
-        terrain.CellsAround(foe[0].Position, foe.Entity.VisionDrawer.VisionRange).Where(cell => IsExposed(0, terrain.PointOf(cell), terrain));
+        terrain.CellsAround(foe[0].Position, foe.Entity.VisionDrawer.VisionRange)
+            .Where(cell => IsExposed(0, terrain.PointOf(cell), terrain));
 
     public override bool IsServed(int step, Vector2 position, Vector2 facing, Terrain terrain) =>
         Vector2.Dot(facing, position - foe[step].Position) > 0 && IsExposed(step, position, terrain);
@@ -27,7 +28,7 @@ internal sealed class Surrender(Foe foe) : Errand
     {
         var (position, facing) = foe[step];
         var distance = Vector2.Distance(point, position);
-        return distance > BerthRadius + 0.4f && distance < foe.Entity.VisionDrawer.VisionRange && Vectors.Angle(point - position, facing) < 15
-            && terrain.IsInSight(position, point, foe.Eye);
+        return distance > BerthRadius + 0.4f && distance < foe.Entity.VisionDrawer.VisionRange
+            && Vectors.Angle(point - position, facing) < 15 && terrain.IsInSight(position, point, foe.Eye);
     }
 }
