@@ -14,6 +14,8 @@ namespace Quenlar.Desktop;
 /// <summary>Puts a runtime together with a window, sound and this machine's services.</summary>
 public sealed class DesktopHost
 {
+    public const string FirstPictureNotice = "The first picture is on the screen.";
+
     public static string DefaultSaveFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quenlar");
 

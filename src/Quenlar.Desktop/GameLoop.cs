@@ -45,6 +45,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         // The first frame compiles the shaders, which is not time that the game should see pass.
         RunFrame();
+        Log.Info(DesktopHost.FirstPictureNotice);
         _pacer.Restart();
 
         while (!_isClosed && !signals.Received && !_runtime.HasQuit)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quenlar.Workbench;
+using Quenlar.Workbench.Bench;
 using Quenlar.Workbench.Playing;
 using Quenlar.Workbench.Shots;
 
@@ -8,4 +9,5 @@ root.Add(new CheckCommand());
 root.Add(new ShotCommand());
 root.Add(new ShowCommand());
 root.Add(new PlayCommand());
+root.Add(new BenchCommand());
 return root.Parse(args).Invoke();

@@ -10,11 +10,13 @@ internal sealed class HeadlessGame : IDisposable
 
     private static readonly Lazy<ContentFolder> Content = new(ContentFolder.Locate);
 
-    public HeadlessGame(int seed, string scene = "Game")
+    /// <param name="files">Content to add to the game's own.</param>
+    public HeadlessGame(int seed, string scene = "Game", (string Path, string Text)[]? files = null)
     {
+        var content = files is null ? Content.Value : Content.Value.With(files);
         Runtime = new Runtime(new RuntimeOptions
         {
-            Content = Content.Value,
+            Content = files is null ? content : content.With((ContentGuids.FileName, ContentGuids.List(content))),
             Assemblies = [QuenlarGame.Assembly],
             Seed = seed,
             LogSink = entry =>
