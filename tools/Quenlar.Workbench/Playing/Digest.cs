@@ -24,8 +24,9 @@ internal sealed class Digest
         }
 
         var statistics = StatisticsManager.Instance;
-        _story.AppendJoin(',', Time.FrameCount, statistics.CompletedLevelsCount, statistics.CurrentLocationIndex, Rng.Range(0, int.MaxValue));
+        _story.AppendJoin(',', Time.FrameCount, statistics.CompletedLevelsCount, statistics.CurrentLocationIndex);
         _story.AppendJoin(',', MainMoneyHandler.Instance.Balance, PlayerHealthResourceHandler.Instance.CurrentValue);
+        _story.Append(Rng.Range(0, int.MaxValue));
         return Of(_story.ToString());
     }
 }

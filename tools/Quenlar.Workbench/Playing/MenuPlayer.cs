@@ -3,11 +3,8 @@ using Quenlar.Game.Characters.Weapons;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Meta.Perks;
 using Quenlar.Game.Meta.Spending;
-using Quenlar.Game.Services.Toasts;
-using Quenlar.Game.Ui.Currency;
 using Quenlar.Game.Ui.Flow;
 using Quenlar.Game.Ui.Screens;
-using Quenlar.Game.Ui.Transitions;
 
 namespace Quenlar.Workbench.Playing;
 

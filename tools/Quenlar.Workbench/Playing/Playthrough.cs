@@ -1,4 +1,3 @@
-using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Framework.PlayerResources;
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Framework.Statistics;
