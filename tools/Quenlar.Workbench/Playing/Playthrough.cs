@@ -45,10 +45,9 @@ internal sealed class Playthrough : IDisposable
 
     public GameResult Run()
     {
-        Prepare();
+        var failure = Prepare();
         List<Attempt> attempts = [];
         var wanted = _plan.Level is null ? _plan.LevelCount ?? Levels.CurrentLocationsSettings.LevelsCount + 1 : 1;
-        var failure = _game.Errors.FirstOrDefault();
         var deaths = 0;
         while (failure is null && wanted > 0)
         {
@@ -83,11 +82,20 @@ internal sealed class Playthrough : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private void Prepare()
+    /// <returns>What kept the first level from being built, if anything did.</returns>
+    private string? Prepare()
     {
-        if (_plan.Level is not null)
+        try
         {
-            LevelStager.SaveProgressUpTo(LevelStager.PathOf(_plan.Level));
+            if (_plan.Level is not null)
+            {
+                LevelStager.SaveProgressUpTo(LevelStager.PathOf(_plan.Level));
+            }
+        }
+        catch (HostException mistake)
+        {
+            // The log says what is wrong with the level's file.
+            return string.Join("\n    ", _game.Errors.Prepend(mistake.Message));
         }
 
         if (_plan.Hero is not null)
@@ -107,6 +115,8 @@ internal sealed class Playthrough : IDisposable
         {
             _game.Step();
         }
+
+        return _game.Errors.IsEmpty ? null : string.Join("\n    ", _game.Errors.Prepend("the game did not start"));
     }
 
     /// <summary>Plays from the level's creation until the next one is there.</summary>
