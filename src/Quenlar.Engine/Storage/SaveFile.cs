@@ -6,6 +6,8 @@ namespace Quenlar.Engine.Storage;
 /// <summary>Typed values by key. They are read from memory; changes go to the disk at the end of the frame.</summary>
 public sealed class SaveFile
 {
+    private const int LargestCount = 1_000_000;
+
     private readonly SaveFolder? _folder;
     private Dictionary<string, Entry>? _entries;
     private bool _mustErase;
@@ -43,6 +45,27 @@ public sealed class SaveFile
     }
 
     public T? Load<T>(string key) => Load(key, default(T));
+
+    /// <summary>Also falls back for a value that makes no sense, and says so once. That value stays in the file until it is replaced.</summary>
+    public T Load<T>(string key, T fallback, Predicate<T> makesSense)
+    {
+        var value = Load(key, fallback);
+        if (makesSense(value) || !Entries.TryGetValue(key, out var entry))
+        {
+            return value;
+        }
+
+        if (!entry.IsReported)
+        {
+            entry.IsReported = true;
+            Log.Warning($"{key} is {entry.Json} in {Name}, which makes no sense; its default is used instead.");
+        }
+
+        return fallback;
+    }
+
+    /// <summary>A counter or an index: never negative, and with room to go on counting.</summary>
+    public int LoadCount(string key, int fallback = 0) => Load(key, fallback, static count => count is >= 0 and <= LargestCount);
 
     /// <summary>Stores the value as it is now: its public fields and properties, and those marked JsonInclude.</summary>
     public void Save<T>(string key, T value)
@@ -99,5 +122,7 @@ public sealed class SaveFile
 
         /// <summary>Kept for values that cannot be altered by their reader, so that reading one every frame is free.</summary>
         public object? Decoded { get; set; }
+
+        public bool IsReported { get; set; }
     }
 }

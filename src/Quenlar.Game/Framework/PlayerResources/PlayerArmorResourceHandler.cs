@@ -14,5 +14,7 @@ public sealed class PlayerArmorResourceHandler : PlayerVitalityResourceHandler<P
         AddResource(left);
     }
 
+    protected override bool MakesSense(float saved) => saved is >= 0 and <= LargestAmount;
+
     protected override float DefaultOf(HeroSkinInfo hero) => hero.DefaultArmor;
 }

@@ -24,4 +24,6 @@ public sealed class PlayerExtraLifeResourceHandler : PlayerResourceHandler<Playe
         CurrentValue = DefaultValue = 0;
         base.ResetDefault();
     }
+
+    protected override bool MakesSense(int saved) => saved is >= 0 and < short.MaxValue;
 }

@@ -9,5 +9,7 @@ public sealed class PlayerHealthResourceHandler : PlayerVitalityResourceHandler<
 
     public override void Save(PlayerImplementation player) => CurrentValue = player.Character.CharacterVitalityController.HealthVitality.CurrentValue;
 
+    protected override bool MakesSense(float saved) => saved is > 0 and <= LargestAmount;
+
     protected override float DefaultOf(HeroSkinInfo hero) => hero.DefaultHealth;
 }

@@ -19,14 +19,12 @@ public abstract class PlayerResourceHandler<U, A> : ResourceHandler<U, A> where 
 
     public override void LoadData()
     {
-        if (!Saves.Default.Has(SaveKey))
+        ResetDefault();
+        if (Saves.Default.Has(SaveKey))
         {
-            ResetDefault();
-            return;
+            CurrentValue = Saves.Default.Load(SaveKey, CurrentValue, MakesSense);
+            DefaultValue = Saves.Default.Load(SaveKeyDefault, DefaultValue, MakesSense);
         }
-
-        CurrentValue = Saves.Default.Load(SaveKey, CurrentValue);
-        DefaultValue = Saves.Default.Load(SaveKeyDefault, CurrentValue);
     }
 
     public override void SaveData()
@@ -43,4 +41,7 @@ public abstract class PlayerResourceHandler<U, A> : ResourceHandler<U, A> where 
 
     /// <summary>Takes over what the hero has left at the end of a level.</summary>
     public virtual void Save(PlayerImplementation player) { }
+
+    /// <summary>Whether a saved value is one that a hero can play with.</summary>
+    protected abstract bool MakesSense(A saved);
 }

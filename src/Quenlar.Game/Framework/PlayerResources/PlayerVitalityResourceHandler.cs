@@ -3,6 +3,8 @@ namespace Quenlar.Game.Framework.PlayerResources;
 /// <summary>Health or armour: an amount whose default grows when additions push past it.</summary>
 public abstract class PlayerVitalityResourceHandler<U> : PlayerResourceHandler<U, float> where U : PlayerVitalityResourceHandler<U>
 {
+    protected const float LargestAmount = 1_000_000;
+
     public override void AddResource(float addData)
     {
         CurrentValue += addData;

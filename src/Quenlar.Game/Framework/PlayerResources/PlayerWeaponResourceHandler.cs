@@ -35,5 +35,7 @@ public sealed class PlayerWeaponResourceHandler : PlayerResourceHandler<PlayerWe
         base.ResetDefault();
     }
 
+    protected override bool MakesSense(string saved) => PlayerWeaponsStorage.Instance.GetWeaponByName(saved).Name == saved;
+
     private void RecalculateWeapon() => _weapon = PlayerWeaponsStorage.Instance.GetWeaponByName(CurrentValue);
 }

@@ -24,7 +24,7 @@ public sealed class SessionManager : SingletonComponent<SessionManager>
 
     private static float IngameTimeSecondsStorage
     {
-        get => Saves.Default.Load(SaveKey, 0f);
+        get => Saves.Default.Load(SaveKey, 0f, static seconds => seconds >= 0 && float.IsFinite(seconds));
         set => Saves.Default.Save(SaveKey, value);
     }
 

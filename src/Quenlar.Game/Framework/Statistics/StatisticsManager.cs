@@ -17,43 +17,43 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, ISavedStat
 
     public int CompletedLevelsCount
     {
-        get => Saves.Default.Load("completed_levels_count", 0);
+        get => Saves.Default.LoadCount("completed_levels_count");
         set => Saves.Default.Save("completed_levels_count", value);
     }
 
     public int CompletedBonusLevelsCount
     {
-        get => Saves.Default.Load("completed_bonus_levels_count", 0);
+        get => Saves.Default.LoadCount("completed_bonus_levels_count");
         set => Saves.Default.Save("completed_bonus_levels_count", value);
     }
 
     public int StartedLevelsCount
     {
-        get => Saves.Default.Load("started_levels_count", 0);
+        get => Saves.Default.LoadCount("started_levels_count");
         set => Saves.Default.Save("started_levels_count", value);
     }
 
     public int BattlesCount
     {
-        get => Saves.Default.Load("battles_count", 0);
+        get => Saves.Default.LoadCount("battles_count");
         set => Saves.Default.Save("battles_count", value);
     }
 
     public int CurrentLocationIndex
     {
-        get => Saves.Default.Load("current_location_index", 0);
+        get => Saves.Default.LoadCount("current_location_index");
         set => Saves.Default.Save("current_location_index", value);
     }
 
     public int CurrentLocationLevelIndex
     {
-        get => Saves.Default.Load("current_location_level_index", 0);
+        get => Saves.Default.LoadCount("current_location_level_index");
         set => Saves.Default.Save("current_location_level_index", value);
     }
 
     public int OpenedGettingSkinsScreenCount
     {
-        get => Saves.Default.Load("opened_getting_skins_screen_count", 0);
+        get => Saves.Default.LoadCount("opened_getting_skins_screen_count");
         set => Saves.Default.Save("opened_getting_skins_screen_count", value);
     }
 
@@ -77,7 +77,7 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, ISavedStat
 
     public CharacterColorType CharacterColorType
     {
-        get => (CharacterColorType)Saves.Default.Load("character_color_type", 0);
+        get => (CharacterColorType)Saves.Default.Load("character_color_type", 0, static value => Enum.IsDefined((CharacterColorType)value));
         set
         {
             Saves.Default.Save("character_color_type", (int)value);

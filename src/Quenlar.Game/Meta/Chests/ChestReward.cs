@@ -70,7 +70,7 @@ public sealed class ChestReward : RewardSO
     /// <summary>The tries since the best reward was last won.</summary>
     public int OpenTriesCount
     {
-        get => Saves.Default.Load(TriesKey, 0);
+        get => Saves.Default.LoadCount(TriesKey);
         set => Saves.Default.Save(TriesKey, value);
     }
 

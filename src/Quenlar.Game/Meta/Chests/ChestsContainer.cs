@@ -9,7 +9,7 @@ public sealed class ChestsContainer : ScriptableSingleton<ChestsContainer>
 
     public int BossChestSequenceIndex
     {
-        get => Saves.Default.Load(SequenceIndexKey, 0);
+        get => Saves.Default.LoadCount(SequenceIndexKey);
         set => Saves.Default.Save(SequenceIndexKey, value);
     }
 

@@ -59,7 +59,7 @@ public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> w
     {
         _progressSkins = Saves.Default.Load<Dictionary<string, List<SkinProgressInfo>>>(ProgressKey) ?? [];
         _purchasedSkins = Saves.Default.Load<List<string>>(PurchasedKey) ?? [];
-        _usedSkin = Saves.Default.Load(UsedKey, "");
+        _usedSkin = Saves.Default.Load(UsedKey, "", id => id.Length == 0 || _availableSkins.Exists(skin => skin.Id == id));
         LastProgressRewardId = Saves.Default.Load(LastProgressKey, "");
     }
 

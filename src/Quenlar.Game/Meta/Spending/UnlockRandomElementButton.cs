@@ -10,7 +10,7 @@ public sealed class UnlockRandomElementButton : ButtonBase
 
     public int OpenedByButtonCount
     {
-        get => Saves.Default.Load(CountKey, 0);
+        get => Saves.Default.LoadCount(CountKey);
         set => Saves.Default.Save(CountKey, value);
     }
 

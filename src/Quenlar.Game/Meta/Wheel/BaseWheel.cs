@@ -70,7 +70,7 @@ public abstract class BaseWheel<T, TU, TC> : Component
             return index;
         }
 
-        var streak = Saves.Preferences.Load(LOSE_STREAK_COUNTER, wheelConfiguration.minLoseStreak);
+        var streak = Saves.Preferences.LoadCount(LOSE_STREAK_COUNTER, wheelConfiguration.minLoseStreak);
         if (streak < wheelConfiguration.minLoseStreak)
         {
             var hasOrdinarySlice = !Enumerable.Range(0, wheelConfiguration.slicesCount).All(IsExceptional);

@@ -29,7 +29,7 @@ public sealed class RateManager : SingletonComponent<RateManager>
 
     public int ShowsCount
     {
-        get => Saves.Default.Load("RateShowsCount", 0);
+        get => Saves.Default.LoadCount("RateShowsCount");
         set => Saves.Default.Save("RateShowsCount", value);
     }
 
