@@ -1,0 +1,11 @@
+namespace Quenlar.Game.Meta.Milestones;
+
+/// <summary>The navigator's milestones, counted in the preferences.</summary>
+public sealed class ExampleProgressController : ProgressBarController
+{
+    public override int CurrentProgress
+    {
+        get => Saves.Preferences.Load(ExampleProgressScreen.ExampleProgressCounterKey, 0);
+        set => Saves.Preferences.Save(ExampleProgressScreen.ExampleProgressCounterKey, value);
+    }
+}
