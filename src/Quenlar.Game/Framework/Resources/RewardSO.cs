@@ -26,4 +26,7 @@ public abstract class RewardSO : Asset
     public abstract void Collect();
 
     public virtual void Use() { }
+
+    /// <summary>What popups and buttons call it.</summary>
+    public override string ToString() => Text;
 }

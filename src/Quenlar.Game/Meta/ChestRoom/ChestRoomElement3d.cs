@@ -24,7 +24,10 @@ public sealed class ChestRoomElement3d : ChestRoomElementBase
         base.SetClosed();
         _spawnedEffect?.DestroyEffectImmediate(shouldStopEffect: false);
         _spawnedEffect = null;
-        _animator.Play(0);
+
+        // Switching it on again starts it from its first state, with the chest out of sight.
+        _animator.Enabled = false;
+        _animator.Enabled = true;
         Await(_showDelay * Index, () => _animator.SetTrigger(ShowTrigger));
     }
 

@@ -51,7 +51,7 @@ public sealed class IdlePopUp : PopupBase
         yield return Wait.Seconds(beforeShowTime);
 
         collectButton.Interactable = true;
-        for (var left = showTime - Time.Delta; left > 0; left -= Time.Delta)
+        for (var left = showTime - Time.DeltaTime; left > 0; left -= Time.DeltaTime)
         {
             noThanksButtonCanvasGroup.Alpha = 1 - (left / showTime);
             yield return Wait.Frame;

@@ -10,7 +10,7 @@ public sealed class DailyMissionBase
     [JsonInclude] private bool isCompleted;
 
     // Saved so that a reward that was earned outlives an update that drops the mission's type.
-    [JsonInclude] private string rewardName = "";
+    [JsonInclude] private string rewardPath = "";
     [JsonInclude] private string targetText = "";
 
     private DailyMissionSettings missionSettings = null!;
@@ -50,10 +50,10 @@ public sealed class DailyMissionBase
     [JsonIgnore] public string CurrentProgressText => $"{currentValue}/{targetValue}";
 
     public void ApplySettings(DailyMissionSettings settings) =>
-        (missionSettings, rewardName, targetText) = (settings, settings.Reward.AssetName, settings.DailyMissionTarget);
+        (missionSettings, rewardPath, targetText) = (settings, settings.Reward.Path, settings.DailyMissionTarget);
 
     /// <summary>The wording and reward that the mission was saved with; none if that reward is gone.</summary>
-    public DailyMissionSettings? SavedSettings(string type) => Assets.Load<RewardSO>(rewardName) is { } reward
+    public DailyMissionSettings? SavedSettings(string type) => Assets.Load<RewardSO>(rewardPath) is { } reward
         ? new DailyMissionSettings { DailyMissionType = type, DailyMissionTarget = targetText, Reward = reward }
         : null;
 

@@ -12,6 +12,4 @@ public sealed class KeysRewardSO : CurrencyRewardSO<KeysCurrencyHandler>
     public override string Text => AmountToAdd.ToString();
 
     public override KeysCurrencyHandler Handler => KeysCurrencyHandler.Instance;
-
-    public override string ToString() => Text;
 }
