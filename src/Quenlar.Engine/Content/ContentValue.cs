@@ -97,7 +97,8 @@ public sealed class ContentValue
             return over;
         }
 
-        return Overlay(under, over);
+        // Two sets of keyframes shuffled into one would be neither.
+        return over.Entries is [("0", _), _, ..] ? over : Overlay(under, over);
     }
 
     internal static ContentValue Overlay(ContentValue under, ContentValue over)
