@@ -1,3 +1,4 @@
+using Monetization.Example;
 using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Ui.Screens;
@@ -34,10 +35,10 @@ internal sealed class MonkeyRun : IDisposable
         _thumb = new Thumb();
     }
 
-    /// <summary>In a match with nothing in the way; or, in a scene without levels, on its first screen.</summary>
+    /// <summary>In a match with nothing in the way; or, in the navigator, on its first screen.</summary>
     private static bool IsHome => LevelBase.Current is { } level
         ? ScreenView.IsMatchOn(level) && !ScreenView.Shown.Exists(screen => screen is UiBlocker or TransitionPopup)
-        : ScreenView.Questions.Count == 1 && ScreenView.Reachable().Count > 0;
+        : ScreenView.Questions is [MonetizationUiScreen] && ScreenView.Reachable().Count > 0;
 
     /// <returns>Whether all went well.</returns>
     public bool Run(int frames)

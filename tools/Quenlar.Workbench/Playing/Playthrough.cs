@@ -171,7 +171,8 @@ internal sealed class Playthrough : IDisposable
 
         _thumb.Lift();
         var question = ScreenView.Questions.LastOrDefault();
-        if (question is not null || (GameStateManager.Instance.GameState == GameState.Menu && !level.StartupController.IsPlaying))
+        var isInMenu = GameStateManager.Instance.GameState == GameState.Menu && !level.StartupController.IsPlaying;
+        if (question is not null || (isInMenu && !pilot.IsStudying))
         {
             _menus.Act(question, level);
         }

@@ -15,6 +15,7 @@ internal sealed class Pilot
     private const float Patience = 5;
     private const float CautionHalfLife = 2;
     private const float GiveUpTime = 25;
+    private const float StudyTime = 6;
     private const float LongestAim = 2.5f;
 
     private readonly LevelBase _level;
@@ -24,6 +25,7 @@ internal sealed class Pilot
     private readonly Planner _planner;
     private readonly Agenda _agenda;
     private readonly Progress _progress = new();
+    private readonly float _arrival = Time.GameTime;
     private Vector2 _move;
     private Vector2 _lastPosition;
     private int _frame;
@@ -49,6 +51,9 @@ internal sealed class Pilot
 
     /// <summary>The hero has been running against something for a good while.</summary>
     public bool IsWedged => _bumps > 30;
+
+    /// <summary>It wants to see every trap go off before it starts: a glove at rest does not show its reach.</summary>
+    public bool IsStudying => _temper == Temper.Careful && Time.GameTime - _arrival < StudyTime && Dangers.Traps.Volumes.Any();
 
     private Terrain Terrain => _surveyor.Terrain;
     private Character Hero => _level.Player.Character;
