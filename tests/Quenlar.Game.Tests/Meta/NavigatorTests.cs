@@ -1,0 +1,131 @@
+using Quenlar.Engine.Platform.Scripted;
+
+namespace Quenlar.Game.Tests.Meta;
+
+public sealed class NavigatorTests
+{
+    private static int Coins => MainMoneyHandler.Instance.Balance;
+
+    [Theory]
+    [InlineData("IdleButton")]
+    [InlineData("MissionsButton")]
+    [InlineData("ChooseButton")]
+    [InlineData("MilestonesButton")]
+    [InlineData("GiftsButton")]
+    [InlineData("PrivacyButton")]
+    public void Each_screen_opens_under_the_currency_bar_and_leads_back(string button)
+    {
+        using var game = TestGame.Start("Navigator");
+
+        game.Tap(button);
+        game.Run(1);
+        Assert.Equal((false, true), (game.IsShown<MonetizationUiScreen>(), game.IsShown<UniversalScreen>()));
+
+        game.Tap("BackButton");
+        game.WaitFor<MonetizationUiScreen>();
+    }
+
+    [Theory]
+    [InlineData("PlainGift", "ClaimButton", 100)]
+    [InlineData("OptionalGift", "ClaimButton", 100)]
+    [InlineData("OptionalGift", "NoThanksButton", 0)]
+    [InlineData("ChoiceGift", "SpecialButton", 100)]
+    [InlineData("ChoiceGift", "DefaultButton", 25)]
+    public void A_gift_pays_what_it_shows_once_however_fast_it_is_tapped(string gift, string answer, int paid)
+    {
+        using var game = TestGame.Start("Navigator");
+        game.Tap("GiftsButton");
+        game.Tap(gift);
+        game.Run(3);
+        Assert.True(paid == 0 || game.Sees($"{paid}") || game.Sees($"Take {paid}"));
+
+        game.Tap(answer);
+        game.TapAt(game.Finger.Position);
+        game.Run(3);
+
+        Assert.Equal(paid, Coins);
+    }
+
+    [Fact]
+    public void A_failed_video_leaves_the_choice_open()
+    {
+        using var game = TestGame.Start("Navigator");
+        game.Ads.VideoOutcome = AdOutcome.ClosedEarly;
+        game.Tap("ChooseButton");
+        game.Tap("SpecialButton");
+        game.Run(1);
+        Assert.Equal(0, Coins);
+
+        game.Ads.VideoOutcome = AdOutcome.Watched;
+        game.Tap("SpecialButton");
+        game.Run(1);
+
+        Assert.Equal((150, false), (Coins, game.CanTap("SpecialButton")));
+    }
+
+    [Fact]
+    public void Milestones_pay_once_each_and_start_over_on_reset()
+    {
+        using var game = TestGame.Start("Navigator");
+        game.Tap("MilestonesButton");
+
+        game.Tap("StepButton");
+        game.Tap("StepButton");
+        game.Run(3);
+        game.Tap("BackButton");
+        game.Tap("MilestonesButton");
+        game.Run(3);
+        Assert.Equal((35, 2), (Coins, Saves.Preferences.Load("example_progress_controller", 0)));
+
+        game.Tap("StepButton");
+        game.Tap("ResetButton");
+        game.Run(3);
+        Assert.Equal((35, 0), (Coins, KeysCurrencyHandler.Instance.Balance));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chest_room_takes_all_keys_and_pays_nine_chests_with_the_best_among_the_last_three(bool hasBestReward)
+    {
+        const string Plain = "!ChestRoomSettings\nbaseRewards: Rewards/Coins10\n";
+        var settings = hasBestReward ? Plain + "firstPriorityBestRewards: Heroes/Dash" : Plain;
+        using var game = TestGame.Start("Navigator", new() { Files = [("Settings/ChestRoom.asset", settings)] });
+        var dash = Assets.Load<HeroSkinReward>("Heroes/Dash")!;
+        KeysCurrencyHandler.Instance.AddResource(7);
+        game.Tap("ChestRoomButton");
+        var chests = game.WaitFor<ExampleChestRoomScreen>().GetAllInChildren<ChestRoomElementBase>();
+        game.Run(2);
+        Assert.Equal((0, hasBestReward), (KeysCurrencyHandler.Instance.Balance, game.Sees("Best prize")));
+
+        foreach (var (index, chest) in chests.Index())
+        {
+            if (index is 3 or 6)
+            {
+                Assert.True(dash.CanCollect);
+                game.Tap("MoreKeysButton");
+                game.Run(1);
+            }
+
+            game.TapAt(chest.Get<UiRect>()!.ScreenCenter);
+            game.TapAt(game.Finger.Position);
+            game.Run(1.5f);
+        }
+
+        game.Tap("ContinueButton");
+        game.RunUntil(() => !game.IsShown<ExampleChestRoomScreen>());
+        Assert.Equal(hasBestReward ? (80, true) : (90, false), (Coins, dash.IsUsed));
+    }
+
+    [Fact]
+    public void Consent_closes_the_privacy_screen_and_removing_data_empties_the_purse()
+    {
+        using var game = TestGame.Start("Navigator");
+        MainMoneyHandler.Instance.AddResource(40);
+
+        string[] taps = ["PrivacyButton", "ConsentButton", "AcceptToggle", "AcceptButton", "PrivacyButton", "RemoveDataButton"];
+        Array.ForEach(taps, game.Tap);
+
+        Assert.Equal((0, false), (Coins, PrivacyPolicyManager.Instance.IsAccepted));
+    }
+}
