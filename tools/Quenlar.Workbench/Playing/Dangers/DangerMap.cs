@@ -72,8 +72,11 @@ internal sealed class DangerMap(LevelBase level, Terrain terrain)
         foreach (var foe in Foes.Where(foe => foe.IsPresent))
         {
             foe.Predict();
-            foe.Foretell(Forecast, foe.Entity == quarry && foe.CanBeHurt, caution);
-            if (level.Player.Character.WeaponController.CurrentWeapon is GunBase)
+            var hasGun = level.Player.Character.WeaponController.CurrentWeapon is GunBase;
+
+            // There is no winning a gunfight with a shield: it is better to be lost from sight, and to come back from behind.
+            foe.Foretell(Forecast, foe.Entity == quarry && foe.CanBeHurt && !(hasGun && foe.HasShield), caution);
+            if (hasGun)
             {
                 foe.ForetellPointBlank(Forecast, caution);
             }

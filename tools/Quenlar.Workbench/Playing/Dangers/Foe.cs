@@ -50,14 +50,14 @@ internal sealed class Foe(GameEntity entity)
         _poses[step].Position,
         Eye,
         _poses[step].Facing,
-        IsAttacking && !HasShield ? TrackingAngle : (entity.VisionDrawer.VisionAngle / 2) + (Doubt * step * Forecast.StepTime),
+        IsAttacking ? TrackingAngle : (entity.VisionDrawer.VisionAngle / 2) + (Doubt * step * Forecast.StepTime),
         entity.VisionDrawer.VisionRange + entity.TargetController.AdditionalRange,
         rate);
 
     /// <summary>From so near, his bullets cannot be dodged; a hero with a gun has no need to be there.</summary>
     public void ForetellPointBlank(Forecast forecast, float caution)
     {
-        for (var step = 0; step <= Forecast.Steps && State != BotState.Patrol && !HasShield; step++)
+        for (var step = 0; step <= Forecast.Steps && State != BotState.Patrol && (!HasShield || IsAttacking); step++)
         {
             var (position, facing) = _poses[step];
             forecast.Add(step, new Cone(position, Eye, facing, 120, PointBlank, Prices.BeingSeen * MathF.Sqrt(caution)));
