@@ -86,12 +86,12 @@ internal sealed class LevelDiary
 
     private void NoteWounds()
     {
-        var pools = _hero.CharacterVitalityController;
-        var vitality = pools.ArmorVitalities.Append(pools.HealthVitality).Sum(pool => Math.Max(0, pool.CurrentValue));
+        var vitality = _hero.Vitality();
         if (vitality < _vitality)
         {
             _healthLost += _vitality - vitality;
-            Note($"{(_hero.IsAlive ? $"lost {_vitality - vitality:0} to" : "killed by")} {Culprit(pools.LastDamageInfo.DamageType)}");
+            var culprit = Culprit(_hero.CharacterVitalityController.LastDamageInfo.DamageType);
+            Note($"{(_hero.IsAlive ? $"lost {_vitality - vitality:0} to" : "killed by")} {culprit}");
         }
 
         _vitality = vitality;

@@ -26,6 +26,13 @@ internal readonly record struct Cone(Vector2 Eye, float Height, Vector2 Facing, 
         var across = MathF.Abs((offset.X * Facing.Y) - (offset.Y * Facing.X));
         var pastEdge = (across * _edge.Cos) - (along * _edge.Sin);
         var isBesideEdge = (along * _edge.Cos) + (across * _edge.Sin) > 0;
-        return pastEdge < (isBesideEdge ? BodyRadius : 0) && terrain.IsInSight(Eye, point, Height);
+        if (pastEdge >= (isBesideEdge ? BodyRadius : 0))
+        {
+            return false;
+        }
+
+        // A shoulder that shows round a corner is enough.
+        var shoulder = new Vector2(offset.Y, -offset.X).Normalized() * Terrain.HeroRadius;
+        return terrain.IsInSight(Eye, point + shoulder, Height) || terrain.IsInSight(Eye, point - shoulder, Height);
     }
 }

@@ -21,10 +21,7 @@ internal sealed class Hunt(Foe foe, LevelBase level) : Errand
     public override Component Subject => foe.Entity;
     public override bool IsDone => !foe.Entity.Exists || !foe.Entity.IsAlive;
     public override int StepsNeeded => IsSpinning ? 1 : 4;
-
-    public override float Remainder => ((Character)foe.Entity).CharacterVitalityController is var vitality
-        ? vitality.HealthVitality.CurrentValue + vitality.ArmorVitalities.Sum(armor => armor.CurrentValue)
-        : 0;
+    public override float Remainder => ((Character)foe.Entity).Vitality();
 
     private Character Hero => level.Player.Character;
     private bool IsSpinning => Hero.WeaponController.CurrentWeapon?.WeaponType == WeaponType.Katana;

@@ -31,6 +31,7 @@ internal sealed class Pilot
     private int _frame;
     private int _bumps;
     private float _missingFor;
+    private float _vitality;
 
     public Pilot(LevelBase level, Temper temper)
     {
@@ -92,6 +93,7 @@ internal sealed class Pilot
 
         _progress.Note(Errand, position.OnMap(), FramesPerPlan * Time.DeltaTime);
         NoticeMisses(position.OnMap());
+        NoticeWound(position.OnMap());
         if (Errand is not null && _progress.SpentOnErrand > GiveUpTime)
         {
             Errand.ShelvedAt = Time.GameTime;
@@ -126,6 +128,17 @@ internal sealed class Pilot
             _missingFor = 0;
             Dangers.Shun(position, radius: 0.7f);
         }
+    }
+
+    /// <summary>Where it has been hurt, waiting was not as safe as it looked.</summary>
+    private void NoticeWound(Vector2 position)
+    {
+        if (Hero.Vitality() < _vitality && _temper == Temper.Careful)
+        {
+            Dangers.Shun(position, radius: 0.7f);
+        }
+
+        _vitality = Hero.Vitality();
     }
 
     private void NoticeBump(Vector2 position)
