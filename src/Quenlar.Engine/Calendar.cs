@@ -8,7 +8,5 @@ public static class Calendar
     /// <summary>What the player's own clock shows.</summary>
     public static DateTime Now => Moment.DateTime;
 
-    public static DateTime UtcNow => Moment.UtcDateTime;
-
     private static DateTimeOffset Moment => Runtime.Current.Options.Clock?.Invoke() ?? FirstDay.AddSeconds(Runtime.Current.Clock.RealTime);
 }

@@ -53,9 +53,6 @@ public sealed class Runtime : IDisposable
     /// <summary>This runtime's one <typeparamref name="T"/>, made on first use: the home of all that would otherwise be static.</summary>
     public T Get<T>() where T : class, new() => _state.TryGetValue(typeof(T), out var state) ? (T)state : Create<T>();
 
-    /// <summary>This runtime's <typeparamref name="T"/> if it has been made.</summary>
-    public T? Peek<T>() where T : class => _state.GetValueOrDefault(typeof(T)) as T;
-
     /// <summary>Lets the host supply something from the outside world.</summary>
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 

@@ -63,8 +63,6 @@ public sealed class Animator : Component, IChecked
         return hash;
     }
 
-    public bool HasParameter(string name) => Parameters.Has(Hash(name));
-
     /// <summary>A trigger stays set until a transition uses it or the animator is switched off.</summary>
     public void SetTrigger(int id) => Set(id, 1);
 
@@ -107,8 +105,6 @@ public sealed class Animator : Component, IChecked
     }
 
     public AnimatorStateInfo GetState(int layer = 0) => Layers[layer].Info;
-
-    public T? GetBehaviour<T>() where T : StateBehaviour => GetBehaviours<T>().FirstOrDefault();
 
     public IEnumerable<T> GetBehaviours<T>() where T : StateBehaviour => Layers.SelectMany(layer => layer.Behaviours).OfType<T>();
 

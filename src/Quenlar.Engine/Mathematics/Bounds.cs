@@ -25,8 +25,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Intersects(Bounds other) => new Bounds(Center, Size + other.Size).Contains(other.Center);
-
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));

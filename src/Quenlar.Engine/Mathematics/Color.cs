@@ -7,13 +7,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Gray => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
     public static Color Blue => new(0, 0, 1);
-    public static Color Yellow => new(1, 1, 0);
     public static Color Cyan => new(0, 1, 1);
-    public static Color Magenta => new(1, 0, 1);
     public static Color Clear => default;
 
     public static Color operator +(Color a, Color b) => From(a.ToVector4() + b.ToVector4());
@@ -63,9 +60,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Vector3 ToVector3() => new(R, G, B);
 
     public Vector4 ToVector4() => new(R, G, B, A);
-
-    /// <summary>As rrggbbaa.</summary>
-    public string ToHex() => $"{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}{ToByte(A):x2}";
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 }

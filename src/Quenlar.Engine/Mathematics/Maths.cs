@@ -17,8 +17,6 @@ public static class Maths
 
     public static float LerpUnclamped(float from, float to, float factor) => from + (to - from) * factor;
 
-    public static float LerpAngle(float from, float to, float factor) => from + DeltaAngle(from, to) * Clamp01(factor);
-
     /// <summary>Where the value lies between the two ends, 0 to 1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
@@ -42,9 +40,6 @@ public static class Maths
 
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
-
-    public static float MoveTowardsAngle(float current, float target, float maxStep) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxStep);
 
     /// <summary>Wraps the value into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) =>

@@ -18,8 +18,6 @@ public sealed class LineRenderer : Ribbon
         }
     }
 
-    public void SetPoint(int index, Vector3 point) => _points[index] = point;
-
     public override Vector3 PointAt(int index) => Space == ParticleSpace.World ? _points[index] : Transform.TransformPoint(_points[index]);
 
     protected override float FractionAt(int index) => index / MathF.Max(1, Count - 1);

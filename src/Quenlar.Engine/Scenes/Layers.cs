@@ -9,8 +9,6 @@ public sealed class LayerTable : Asset
 /// <summary>Turns layer names into numbers and back.</summary>
 public static class Layers
 {
-    public const int MaxCount = 32;
-
     public static IReadOnlyList<string> Names => Runtime.Current.Get<Loaded>().Names;
 
     /// <returns>-1 for a name that no layer has.</returns>

@@ -25,9 +25,6 @@ public static class TransformTweens
     public static Tween TweenRotation(this Transform transform, Quaternion to, float duration) =>
         Tween.To(() => transform.Rotation, to, duration, value => transform.Rotation = value).OwnedBy(transform.Object);
 
-    public static Tween TweenLocalRotation(this Transform transform, Quaternion to, float duration) =>
-        Tween.To(() => transform.LocalRotation, to, duration, value => transform.LocalRotation = value).OwnedBy(transform.Object);
-
     /// <summary>Turns by Euler angles about its own axes; they may exceed a full turn.</summary>
     public static Tween TweenSpin(this Transform transform, Vector3 degrees, float duration)
     {

@@ -32,9 +32,6 @@ public abstract partial class Tween
     public static Tween Count(int from, int to, float duration, Action<int> apply) =>
         new ValueTween<int>(() => from, to, duration, apply, (a, b, factor) => (int)Math.Round(double.Lerp(a, b, factor)));
 
-    public static Tween Along(Gradient gradient, float duration, Action<Color> apply) =>
-        To(0, 1, duration, time => apply(gradient.Evaluate(time))).WithEase(Ease.Linear);
-
     /// <summary>Changes nothing; for its completion callback, or as a gap in a sequence.</summary>
     public static Tween Delay(float seconds) => To(0, 1, seconds, _ => { });
 

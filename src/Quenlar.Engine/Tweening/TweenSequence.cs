@@ -16,8 +16,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Starts the tween together with the one added last.</summary>
     public TweenSequence Join(Tween tween) => Insert(_steps.Count == 0 ? 0 : _steps[^1].Start, tween);
 
-    public TweenSequence AppendInterval(float seconds) => Append(Delay(seconds));
-
     public TweenSequence AppendCallback(Action? callback) => Append(Delay(0).OnComplete(callback));
 
     public override void Kill()

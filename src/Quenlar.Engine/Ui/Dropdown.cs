@@ -37,13 +37,6 @@ public sealed class Dropdown : Control
         _label.Text = SelectedText;
     }
 
-    public void ClearOptions()
-    {
-        _options.Clear();
-        _selected = 0;
-        _label.Text = "";
-    }
-
     public void Close()
     {
         _openList?.Object.Destroy();

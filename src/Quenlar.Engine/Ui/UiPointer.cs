@@ -15,8 +15,6 @@ public sealed class UiPointer : IFrameSystem
 
     public FramePhase Phase => FramePhase.Pointer;
 
-    public static bool IsOverUi(int fingerId) => Touches.TryFind(fingerId, out var touch) && HitTest(touch.Position) is not null;
-
     /// <summary>The frontmost object that takes or blocks a touch at a point of the screen.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint)
     {
