@@ -18,13 +18,15 @@ public sealed class NavSurface : Component
 
     internal NavMesh Mesh => _mesh ??= Bake();
 
+    /// <summary>Baking takes longer than a frame: better while the level is built than at a guard's first step.</summary>
+    public void Prepare() => _mesh ??= Bake();
+
     /// <summary>Has the area baked again when next needed, after floors or obstacles have moved.</summary>
     public void Invalidate() => _mesh = null;
 
     protected override void OnEnable() => NavWorld.Current.Surfaces.Add(this);
 
-    // Baking takes longer than a frame: better as the level opens than at a guard's first step.
-    protected override void OnStart() => _mesh ??= Bake();
+    protected override void OnStart() => Prepare();
 
     protected override void OnDisable() => NavWorld.Current.Surfaces.Remove(this);
 

@@ -107,6 +107,7 @@ public partial class LevelBase : Component, IFullInititable
             _bossIntroController.Initialize();
         }
 
+        _navMeshSurface.Prepare();
         _cameraController.SetNewCameraInfo(_menuCameraType);
         HeroSkinResourceHandler.Instance.OnChangeUsedSkin += ResetWeapon;
     }
