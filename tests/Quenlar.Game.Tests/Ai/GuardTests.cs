@@ -122,6 +122,21 @@ public sealed class GuardTests
     }
 
     [Fact]
+    public void Breaking_glass_draws_a_guard_to_where_the_hero_stands()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              Glass: { from: Breakables/Glass, at: [2, 0, 0] }
+              Listener: { from: Characters/Guard, at: [0, 0, 3] }
+            """);
+
+        game.Find<BreakableObject>("Glass").TriggerBreak(Vectors.Forward, 10, 5);
+
+        game.RunUntilState("Listener", BotState.UnknownAlert, seconds: 1);
+        Assert.Same(game.Hero.CenterPoint, game.Find<CharacterTargetController>("Listener").VisionTargetInfo.Point);
+    }
+
+    [Fact]
     public void A_guard_shot_in_the_back_turns_round_and_with_no_zone_ends_his_search_at_once()
     {
         using var game = InYard("  Guard: { from: Characters/Guards/Elite/Pistol, at: [0, 0, 10] }");

@@ -23,6 +23,46 @@ public sealed class AnimationEventTests
         Assert.Equal(["Heard"], listener.Keys);
     }
 
+    [Fact]
+    public void A_clip_event_spawns_the_effect_of_its_key()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              Feet:
+                EffectSpawner: { info: { sourceEffect: Effects/StepDust } }
+                AnimationEffectEventHandler: [[Step, .]]
+            """);
+        var feet = game.Find<AnimationEffectEventHandler>("Feet");
+
+        feet.OnEvent("Unknown");
+        Assert.Null(feet.GetInChildren<ParticleSystem>());
+
+        feet.OnEvent("Step");
+        Assert.NotNull(feet.GetInChildren<ParticleSystem>());
+    }
+
+    [Fact]
+    public void Each_entry_of_a_state_draws_one_of_its_variants()
+    {
+        const string Variants = """
+            parameters: { Again: trigger, Variant: int }
+            states:
+              Idle: { on: Again, behaviours: [!RandomIdStateMachine { parameterName: Variant, countAnimations: 3 }] }
+            """;
+        using var game = new TestGame(new TestSetup { Files = [("Variants.animator", Variants), ("Figure.prefab", "Animator: Variants")] });
+        var animator = Assets.Load<Animator>("Figure")!.Copy();
+        SortedSet<int> drawn = [];
+
+        for (var entry = 0; entry < 30; entry++)
+        {
+            animator.SetTrigger("Again");
+            game.Run(0.5f);
+            drawn.Add(animator.GetInteger("Variant"));
+        }
+
+        Assert.Equal([0, 1, 2], drawn);
+    }
+
     private sealed class Listener : IEventHandler
     {
         public List<string> Keys { get; } = [];

@@ -61,4 +61,65 @@ public sealed class LookTests
             return wearer.GetAllInChildren<KillComponent>().Count;
         }
     }
+
+    [Fact]
+    public void A_rigid_figure_copies_its_look_slot_by_slot_whatever_their_order()
+    {
+        const string Figure = """
+            with: { slots: [[FullBody, Body], [Hat, Hat]] }
+            CharacterMeshRendererSkinController: { skinContainers: $slots }
+            children: { Body: { MeshRenderer: {} }, Hat: { MeshRenderer: {} } }
+            """;
+        const string Reversed = "{ from: Figure, with: { slots: [[Hat, Hat], [FullBody, Body]] } }";
+        using var game = new TestGame(new TestSetup { Files = [("Figure.prefab", Figure), ("Reversed.prefab", Reversed)] });
+        var source = Assets.Load<CharacterMeshRendererSkinController>("Figure")!.Copy();
+        var target = Assets.Load<CharacterMeshRendererSkinController>("Reversed")!.Copy();
+        var mesh = Assets.Load<Mesh>("Characters/Looks/Guards/Pistol");
+
+        source.SetSkin(new RendererSkinInfo { SkinElements = [new() { Type = SkinType.FullBody, Mesh = mesh }] }, true);
+        source.CopyTo(target);
+
+        Assert.Equal([(null, false), (mesh, true)], target.SkinContainers.Select(slot => (slot.Renderer.Mesh, slot.Renderer.Enabled)));
+    }
+
+    [Fact]
+    public void The_fixer_shows_another_rigs_mesh_on_its_own_bones()
+    {
+        const string Rigs = """
+            children:
+              Origin: { from: Characters/BossDouble }
+              Wearer:
+                from: Characters/Double
+                children:
+                  Body: { SkinnedMeshRendererFixer: { skeletonRoot: .., originRenderer: ../../Origin/Body } }
+            """;
+        using var game = new TestGame(new TestSetup { Files = [("Rigs.prefab", Rigs)] });
+        var rigs = Assets.Load<SceneObject>("Rigs")!.Copy();
+        var origin = rigs.GetInChildren<SkinnedMeshRenderer>()!;
+        var fixer = rigs.GetInChildren<SkinnedMeshRendererFixer>()!;
+        var body = fixer.Get<SkinnedMeshRenderer>()!;
+        body.Bones = [];
+
+        fixer.Fix();
+
+        Assert.Same(origin.Mesh, body.Mesh);
+        Assert.Equal(origin.Mesh!.BoneNames.Select(name => fixer.AllBones[name]), body.Bones);
+        Assert.Empty(body.Bones.Intersect(origin.Bones));
+    }
+
+    [Fact]
+    public void A_new_colour_replaces_the_heros_step_effect()
+    {
+        using var game = TestGuards.Start(out _);
+        var info = new CharacterColorInfo { StepEffect = Assets.Load<ParticleSystem>("Effects/StepDust") };
+        var before = game.Hero.GetAllInChildren<ParticleSystem>().Count;
+
+        game.Hero.SetColorInfo(info);
+        var withOne = game.Hero.GetAllInChildren<ParticleSystem>().Count;
+        game.Hero.SetColorInfo(info);
+        game.Step();
+
+        Assert.True(withOne > before);
+        Assert.Equal(withOne, game.Hero.GetAllInChildren<ParticleSystem>().Count);
+    }
 }

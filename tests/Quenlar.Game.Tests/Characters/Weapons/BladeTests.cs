@@ -96,4 +96,37 @@ public sealed class BladeTests
         Assert.True(Vectors.Angle(heading, blade.Transform.Forward) < 0.5f);
         Assert.InRange(blade.Transform.Position.Y, 0.5f, 1.5f);
     }
+
+    [Fact]
+    public void An_enemys_katana_never_spins_and_is_put_away_at_his_death()
+    {
+        using var game = ShootingRange.Open("None", """
+            Friend: { from: Dummy, at: [1, 0, 5] },
+            Fencer: { from: Dummy, at: [0, 0, 5], with: { weapon: Weapons/Katana }, children: { Spin: {
+              layer: Trigger, SphereCollider: { radius: 2, isTrigger: true }, EnemyKatanaWeapon: { sliceObject: Edge },
+              children: { Edge: { active: false, SphereCollider: { radius: 1, isTrigger: true } } } } } }
+            """);
+        var katana = game.Find<EnemyKatanaWeapon>("Fencer");
+
+        game.RunUntil(() => katana.CollisionCharacters.Contains(game.Figure("Friend")), seconds: 1);
+        Assert.False(katana.IsAttack);
+
+        game.Kill("Fencer");
+        Assert.False(katana.Object.ActiveSelf);
+        Assert.Empty(katana.CollisionCharacters);
+    }
+
+    [Fact]
+    public void A_blade_cuts_only_while_its_switch_is_on()
+    {
+        using var game = ShootingRange.Open("None", """
+            Saw: { at: [5, 1, 0], BoxCollider: { size: [1, 1, 1], isTrigger: true, enabled: false }, DefaultSlicer: {}, DeathCollision: {} }
+            """);
+        game.MoveHeroTo(5, 0);
+        Assert.True(game.Hero.IsAlive);
+
+        game.Find<DefaultSlicer>("Saw").SwitchActivity(true);
+
+        game.RunUntil(() => !game.Hero.IsAlive, seconds: 1);
+    }
 }

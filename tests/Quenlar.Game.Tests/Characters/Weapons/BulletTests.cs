@@ -105,4 +105,20 @@ public sealed class BulletTests
         bullet.Target = game.Figure("Guard").CenterPoint;
         game.RunUntil(() => game.HealthOf("Guard") < 20, seconds: 2);
     }
+
+    [Fact]
+    public void A_guards_rocket_from_the_pool_spares_whoever_its_last_flight_caught()
+    {
+        using var game = ShootingRange.Open("None", Wall);
+        game.MoveHeroTo(0.9f, 5.2f);
+        var rocket = game.Fire("GuardRocket", 0);
+        game.RunUntil(() => !rocket.Object.ActiveSelf, seconds: 3);
+        var wounded = game.HeroHealth;
+        Assert.InRange(wounded, 1, 99);
+
+        Assert.Same(rocket, game.Fire("GuardRocket", -8));
+        game.RunUntil(() => !rocket.Object.ActiveSelf, seconds: 3);
+
+        Assert.Equal(wounded, game.HeroHealth);
+    }
 }
