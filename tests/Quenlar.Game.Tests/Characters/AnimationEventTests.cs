@@ -45,7 +45,8 @@ public sealed class AnimationEventTests
     public void Each_entry_of_a_state_draws_one_of_its_variants()
     {
         const string Variants = """
-            parameters: { Again: trigger, Variant: int }
+            triggers: [Again]
+            ints: [Variant]
             states:
               Idle: { on: Again, behaviours: [!RandomIdStateMachine { parameterName: Variant, countAnimations: 3 }] }
             """;

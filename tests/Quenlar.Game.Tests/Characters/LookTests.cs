@@ -108,10 +108,11 @@ public sealed class LookTests
     }
 
     [Fact]
-    public void A_new_colour_replaces_the_heros_step_effect()
+    public void A_new_colour_is_never_the_worn_one_and_replaces_the_heros_step_effect()
     {
         using var game = TestGuards.Start(out _);
-        var info = new CharacterColorInfo { StepEffect = Assets.Load<ParticleSystem>("Effects/StepDust") };
+        var colors = GameManager.Instance.CharacterColors;
+        var info = colors.ColorByType(colors.RandomStorageColor);
         var before = game.Hero.GetAllInChildren<ParticleSystem>().Count;
 
         game.Hero.SetColorInfo(info);
@@ -119,7 +120,22 @@ public sealed class LookTests
         game.Hero.SetColorInfo(info);
         game.Step();
 
+        Assert.NotEqual(StatisticsManager.Instance.CharacterColorType, info.Type);
         Assert.True(withOne > before);
         Assert.Equal(withOne, game.Hero.GetAllInChildren<ParticleSystem>().Count);
+    }
+
+    [Fact]
+    public void A_list_of_switches_sets_the_heros_object_groups_or_their_opposite()
+    {
+        using var game = TestGuards.Start(out _);
+        var steps = game.Hero.Transform.FindChildRecursively("Steps")!.Object;
+        List<PlayerObjectSwitchInfo> switches = [new(PlayerObjectActivityType.IdleEffect, IsActive: true)];
+
+        game.Level.Player.SwitchPlayerObjectActivity(switches, isInverse: true);
+        Assert.False(steps.ActiveSelf);
+
+        game.Level.Player.SwitchPlayerObjectActivity(switches, isInverse: false);
+        Assert.True(steps.ActiveSelf);
     }
 }

@@ -52,6 +52,20 @@ public sealed class VitalityTests
     }
 
     [Fact]
+    public void Every_counted_cut_is_heard()
+    {
+        using var game = TestGuards.Start(out var guard, "{ hitCount: 3 }");
+        guard.Hit(DamageType.Slice, 1);
+        game.RunUntil(() => !IsHeard() && guard.CharacterVitalityController.CanBulletDamage);
+
+        guard.Hit(DamageType.Slice, 1);
+
+        Assert.True(IsHeard());
+
+        static bool IsHeard() => Scene.FindAll<AudioSourceUnit>().Any(unit => unit.IsPlaying && unit.Name.EndsWith("blade_cut"));
+    }
+
+    [Fact]
     public void A_shot_guard_dies_once_and_is_thrown_to_the_floor()
     {
         using var game = TestGuards.Start(out var guard);

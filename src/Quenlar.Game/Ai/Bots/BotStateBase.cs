@@ -4,12 +4,14 @@ namespace Quenlar.Game.Ai.Bots;
 public abstract class BotStateBase : IFullInititable
 {
     private readonly List<Routine> _timers = [];
+    private readonly BotSettings _botSettings;
 
     protected BotStateBase(BotStateTransition transition)
     {
         Transition = transition;
         BotImplementation = transition.BotImplementation;
         GameEntity = BotImplementation.GameEntity;
+        _botSettings = BotImplementation.Settings;
         MoveSpeed = Movement.MoveSpeed;
         RotationSpeed = Movement.RotationSpeed;
     }
@@ -33,7 +35,7 @@ public abstract class BotStateBase : IFullInititable
 
     protected float RotationSpeed { get; set; }
 
-    protected BotSettings Settings => BotImplementation.Settings;
+    protected BotSettings Settings => _botSettings;
 
     protected CharacterMovementController Movement => GameEntity.MovementController;
 

@@ -10,9 +10,10 @@ public sealed class EnemyReactionController : Component, IFullInititable
 
     private EnemyReactionInfo _createdInfo = EnemyReactionInfo.Empty;
     private Routine? _destroyFxRoutine;
+    private float _currentDelay;
 
     /// <summary>The delay of the pending hide, or 0.</summary>
-    public float ReactionDelay { get; private set; }
+    public float ReactionDelay => _currentDelay;
 
     public CharacterReactionType ShownReaction => _createdInfo.Type;
 
@@ -39,8 +40,8 @@ public sealed class EnemyReactionController : Component, IFullInititable
             return;
         }
 
-        ReactionDelay = delay < 0 ? _delayOnDestroyFx : delay;
-        DestroyCurrentFx(ReactionDelay, () => Show(_reactionInfos.Find(info => info.Type == type)));
+        _currentDelay = delay < 0 ? _delayOnDestroyFx : delay;
+        DestroyCurrentFx(_currentDelay, () => Show(_reactionInfos.Find(info => info.Type == type)));
     }
 
     public void DestroyCurrentFx() => DestroyCurrentFx(_delayOnDestroyFx, null);
@@ -49,7 +50,7 @@ public sealed class EnemyReactionController : Component, IFullInititable
     {
         if (_createdInfo.Type == CharacterReactionType.None)
         {
-            ReactionDelay = 0;
+            _currentDelay = 0;
             callback?.Invoke();
             return;
         }
@@ -57,7 +58,7 @@ public sealed class EnemyReactionController : Component, IFullInititable
         StopAll();
         _destroyFxRoutine = DelayManager.Instance.ExecuteInTime(delay, () =>
         {
-            ReactionDelay = 0;
+            _currentDelay = 0;
             _createdInfo.Object?.SetActive(false);
             Show(EnemyReactionInfo.Empty);
             _destroyFxRoutine = null;

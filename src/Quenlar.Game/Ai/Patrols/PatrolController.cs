@@ -31,10 +31,20 @@ public sealed class PatrolController : Component, IFullInititable
     public List<Vector3> Positions => _positions;
 
     /// <summary>The point after the present one, and the wait before it is made for. A route that rewinds waits twice at its ends.</summary>
-    public (Vector3 Point, float Wait)? NextLeg => !_isActive || _positions.Count < 2 ? null
-        : _type == EnemyPatrolType.Rewind && _positions.ClampIndexCircle(_currentIndex + _pathChangeValue) != _currentIndex + _pathChangeValue
-            ? (_positions[_currentIndex - _pathChangeValue], 2 * _currentWaitTime)
-            : (_positions[_positions.ClampIndexCircle(_currentIndex + _pathChangeValue)], _currentWaitTime);
+    public (Vector3 Point, float Wait)? NextLeg
+    {
+        get
+        {
+            if (!_isActive || _positions.Count < 2)
+            {
+                return null;
+            }
+
+            return IsAtTurnaround
+                ? (_positions[_currentIndex - _pathChangeValue], 2 * _currentWaitTime)
+                : (_positions[NextIndex], _currentWaitTime);
+        }
+    }
 
     public bool IsOverrideRotatePoint => _defaultRotatePoint is not null && !_isFacing;
 
@@ -52,6 +62,10 @@ public sealed class PatrolController : Component, IFullInititable
     }
 
     private CharacterMovementController Movement => _character.MovementController;
+
+    private int NextIndex => _positions.ClampIndexCircle(_currentIndex + _pathChangeValue);
+
+    private bool IsAtTurnaround => _type == EnemyPatrolType.Rewind && NextIndex != _currentIndex + _pathChangeValue;
 
     public void Initialize() => SetRoute(PlacedRoute(), _waitTime);
 
@@ -177,15 +191,13 @@ public sealed class PatrolController : Component, IFullInititable
 
     private void Advance()
     {
-        var next = _currentIndex + _pathChangeValue;
-        var wrapped = _positions.ClampIndexCircle(next);
-        if (_type == EnemyPatrolType.Rewind && wrapped != next)
+        if (IsAtTurnaround)
         {
             _pathChangeValue = -_pathChangeValue;
         }
         else
         {
-            _currentIndex = wrapped;
+            _currentIndex = NextIndex;
         }
     }
 }

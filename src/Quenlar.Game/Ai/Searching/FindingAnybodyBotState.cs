@@ -6,12 +6,11 @@ public class FindingAnybodyBotState(BotStateTransition transition) : ConfuseBotS
     private FindingZone? _currentFindingZone;
     private FindingZonePoint? _startFindingPoint;
     private FindingZonePoint? _currentPoint;
+    private int _pointsCount;
     private int _index;
     private bool _isWaiting;
 
     public override BotState BotState => BotState.FindingAnybody;
-
-    private int PointsCount => _currentFindingZone?.Points.Count ?? 0;
 
     public override void StateEntry()
     {
@@ -45,7 +44,8 @@ public class FindingAnybodyBotState(BotStateTransition transition) : ConfuseBotS
     protected virtual void FindNearestZone(Vector3 position)
     {
         _currentFindingZone = Level.NearestFindingZone(position);
-        if (_currentFindingZone is null || PointsCount == 0)
+        _pointsCount = _currentFindingZone?.Points.Count ?? 0;
+        if (_currentFindingZone is null || _pointsCount == 0)
         {
             CanExit = true;
             return;
@@ -66,7 +66,7 @@ public class FindingAnybodyBotState(BotStateTransition transition) : ConfuseBotS
 
     private void GoNext(FindingZonePoint? point)
     {
-        if (++_index >= PointsCount)
+        if (++_index >= _pointsCount)
         {
             FinishPath();
             return;

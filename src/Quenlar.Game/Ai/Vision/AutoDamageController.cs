@@ -8,6 +8,8 @@ public sealed class AutoDamageController : Component, IFullInititable
     private AutoDamageInfo _currentAutoDamageInfo;
     private float _currentStealthDistance;
     private float _currentSwitchStealthDelay;
+    private float _currentPostKillDelay;
+    private bool _isFoundTarget;
     private bool _isStealth;
     private Routine? _stealthDelayRoutine;
 
@@ -17,9 +19,9 @@ public sealed class AutoDamageController : Component, IFullInititable
 
     public Transform? TargetPoint { get; private set; }
 
-    public bool IsFoundTarget { get; private set; }
+    public bool IsFoundTarget => _isFoundTarget;
 
-    public float PostKillDelay { get; private set; }
+    public float PostKillDelay => _currentPostKillDelay;
 
     /// <summary><see cref="CustomAutoDamageInfo"/> stands in for the settings of every weapon.</summary>
     public bool IsIgnoreOtherSettings { get; set; }
@@ -80,7 +82,7 @@ public sealed class AutoDamageController : Component, IFullInititable
             _currentAutoDamageInfo = info;
         }
 
-        PostKillDelay = info.PostKillDelay;
+        _currentPostKillDelay = info.PostKillDelay;
         _currentStealthDistance = _character.CharacterType == CharacterType.Enemy ? info.DistanceToAttack : info.StealthDistance;
         _character.VisionDrawer.Setup(info);
     }
@@ -101,7 +103,7 @@ public sealed class AutoDamageController : Component, IFullInititable
 
     public void SwitchCharacterVision(bool isVisible)
     {
-        IsFoundTarget = isVisible;
+        _isFoundTarget = isVisible;
         OnSwitchTargeting?.Invoke(isVisible);
     }
 
@@ -111,7 +113,7 @@ public sealed class AutoDamageController : Component, IFullInititable
         {
             OnSwitchTargeting?.Invoke(false);
             TargetPoint = null;
-            IsFoundTarget = false;
+            _isFoundTarget = false;
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class CharacterTargetController : Component, IFullInititable
     private Transform? _visionTransform;
     private float _visionAngle;
     private float _visionRange;
+    private VisionTarget? _lastFoundedTarget;
 
     public event Action<VisionTargetInfo>? OnVisionTargetFound;
 
@@ -29,7 +30,7 @@ public sealed class CharacterTargetController : Component, IFullInititable
     /// <summary>The current target was seen, not merely heard.</summary>
     public bool HasTarget { get; private set; }
 
-    public VisionTarget? LastFoundedTarget { get; private set; }
+    public VisionTarget? LastFoundedTarget => _lastFoundedTarget;
 
     public Vector3 LastTargetPosition { get; private set; }
 
@@ -179,7 +180,7 @@ public sealed class CharacterTargetController : Component, IFullInititable
         HasTarget = true;
         VisionTargetInfo = target.Info;
         target.Find(_character);
-        LastFoundedTarget = target;
+        _lastFoundedTarget = target;
         OnVisionTargetFound?.Invoke(VisionTargetInfo);
     }
 

@@ -5,7 +5,7 @@ public readonly struct ConeLayout(float angle, int precision)
 {
     private readonly float _half = MathF.Round(angle / 2);
 
-    // Two steps at least, so that one ray always looks straight ahead.
+    // Two steps at least, so that a cone is never only its two edges.
     private readonly int _steps = Math.Max(precision, 2);
 
     public int RayCount => _steps + 1;

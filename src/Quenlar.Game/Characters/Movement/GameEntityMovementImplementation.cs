@@ -22,8 +22,8 @@ public sealed class GameEntityMovementImplementation : MovementImplementation
     {
         base.Initialize();
         _walls = LayerMask.Of(LayerNames.Default);
-        IsReachMovingTarget = false;
-        IsReachFacingTarget = false;
+        _isReachMovingTarget = false;
+        _isReachFacingTarget = false;
 
         // Until a state says otherwise the bot stays as it was placed.
         Controller.MoveToPoint(Controller.ControlPoint.Position, shouldCheck: false);
@@ -63,11 +63,11 @@ public sealed class GameEntityMovementImplementation : MovementImplementation
         var offset = (Controller.RotationTarget - body.Position).Flat();
         var facing = offset.Length() < MinFacingDistance ? forward : offset.Normalized();
         var dot = Vector3.Dot(forward, facing);
-        IsReachFacingTarget = dot > FacingDot;
+        _isReachFacingTarget = dot > FacingDot;
 
         var mayWalk = IsManualControlRotate ? dot > _minForwardDotForMoving : dot >= 0 || _isMoving || IsWallBetween(body.Position, offset);
-        IsReachMovingTarget = (Controller.MoveTarget - body.Position).Flat().Length() <= Controller.MinTargetDistance;
-        _isMoving = mayWalk && !IsReachMovingTarget;
+        _isReachMovingTarget = (Controller.MoveTarget - body.Position).Flat().Length() <= Controller.MinTargetDistance;
+        _isMoving = mayWalk && !_isReachMovingTarget;
 
         // A standing agent turns nobody, so a bot that has arrived finishes its turn here too.
         _navMeshAgent.UpdateRotation = !IsManualControlRotate;
@@ -82,7 +82,7 @@ public sealed class GameEntityMovementImplementation : MovementImplementation
             _navMeshAgent.Destination = Controller.MoveTarget;
         }
 
-        var isTurningInPlace = !mayWalk || (!_isMoving && !IsReachFacingTarget);
+        var isTurningInPlace = !mayWalk || (!_isMoving && !_isReachFacingTarget);
         Controller.SetMoveSpeed(_navMeshAgent.Velocity, _isMoving ? 1 : -1);
         Controller.SetRotationSpeed(isTurningInPlace ? MathF.Sign(Vectors.SignedAngle(facing, forward, Vectors.Up)) : 0);
     }

@@ -5,8 +5,11 @@ public class MovementImplementation : Component, IFullInititable
 {
     [Data(Required = true), Auto] private CharacterMovementController _movementController = null!;
 
-    public virtual bool IsReachMovingTarget { get; protected set; } = true;
-    public virtual bool IsReachFacingTarget { get; protected set; } = true;
+    protected bool _isReachMovingTarget = true;
+    protected bool _isReachFacingTarget = true;
+
+    public virtual bool IsReachMovingTarget => _isReachMovingTarget;
+    public virtual bool IsReachFacingTarget => _isReachFacingTarget;
 
     /// <summary>The strategy turns the body itself, also while it walks.</summary>
     [Data] public bool IsManualControlRotate { get; set; }

@@ -223,7 +223,9 @@ public partial class CharacterVitalityController : Component, IFullInititable, I
     private void DamageHealth(DamageInfo info)
     {
         var isSlice = info.DamageType.HasFlag(DamageType.Slice);
-        if (isSlice && _killedType != CharacterKillType.Cutting)
+
+        // A forced cut has made its sound already; but every cut that is only counted must be heard, not just the first.
+        if (isSlice && (_killedType != CharacterKillType.Cutting || _hitCount > 0))
         {
             KilledType = CharacterKillType.Cutting;
         }
