@@ -30,7 +30,7 @@ public sealed class PatrolController : Component, IFullInititable
 
     public List<Vector3> Positions => _positions;
 
-    /// <summary>The point after the present one, and the wait before it is made for. A route that rewinds waits twice at its ends.</summary>
+    /// <summary>The next point, and the wait before setting off for it. A route that rewinds waits twice at its ends.</summary>
     public (Vector3 Point, float Wait)? NextLeg
     {
         get
