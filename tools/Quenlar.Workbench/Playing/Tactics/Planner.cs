@@ -50,7 +50,7 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
             var node = _nodes[index];
             if (node.Step == Forecast.Steps || IsComplete(node) || terrain.Launches.ContainsKey(terrain.CellAt(node.Position)))
             {
-                return node.FirstMove;
+                return node.FirstMove == Vector2.Zero ? OverTheLip(position.OnMap()) : node.FirstMove;
             }
 
             best = node.Step > best.Step ? node : best;
@@ -65,6 +65,11 @@ internal sealed class Planner(Terrain terrain, DangerMap dangers, RouteField rou
 
     private static (int, int, int) KeyOf(in Node node) =>
         ((int)MathF.Floor(node.Position.X / Grain), (int)MathF.Floor(node.Position.Y / Grain), (node.Step * 8) + node.Served);
+
+    /// <summary>A cell counts as a launch a little before the hero touches the pad, so waiting there would last for ever.</summary>
+    private Vector2 OverTheLip(Vector2 position) => terrain.Launches.TryGetValue(terrain.CellAt(position), out var landing)
+        ? Vector2.Normalize(terrain.PointOf(landing) - position)
+        : Vector2.Zero;
 
     private bool IsComplete(in Node node) => node.Served >= _errand?.StepsNeeded;
 
