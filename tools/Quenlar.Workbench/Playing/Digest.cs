@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Quenlar.Engine.Platform.Scripted;
@@ -10,23 +11,29 @@ namespace Quenlar.Workbench.Playing;
 /// <summary>A fingerprint of a game: every reported event, the hero's every position and the final state.</summary>
 internal sealed class Digest
 {
-    private readonly StringBuilder _story = new();
+    // Folded as it comes: a list of every position would grow with the game and show up as its leak.
+    private readonly byte[] _way = new byte[SHA256.HashSizeInBytes + Marshal.SizeOf<Vector3>()];
 
     public static string Of(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..12];
 
-    public void Add(Vector3 position) => _story.Append($"{position.X},{position.Y},{position.Z};");
+    public void Add(Vector3 position)
+    {
+        MemoryMarshal.Write(_way.AsSpan(SHA256.HashSizeInBytes), position);
+        SHA256.HashData(_way).CopyTo(_way, 0);
+    }
 
     public string Finish(Runtime runtime)
     {
+        var story = new StringBuilder(Convert.ToHexString(_way));
         foreach (var reported in runtime.Get<ScriptedMetrics>().Events)
         {
-            _story.Append(reported.Name).AppendJoin(',', reported.Parameters).AppendLine();
+            story.Append(reported.Name).AppendJoin(',', reported.Parameters).AppendLine();
         }
 
         var statistics = StatisticsManager.Instance;
-        _story.AppendJoin(',', Time.FrameCount, statistics.CompletedLevelsCount, statistics.CurrentLocationIndex);
-        _story.AppendJoin(',', MainMoneyHandler.Instance.Balance, PlayerHealthResourceHandler.Instance.CurrentValue);
-        _story.Append(Rng.Range(0, int.MaxValue));
-        return Of(_story.ToString());
+        story.AppendJoin(',', Time.FrameCount, statistics.CompletedLevelsCount, statistics.CurrentLocationIndex);
+        story.AppendJoin(',', MainMoneyHandler.Instance.Balance, PlayerHealthResourceHandler.Instance.CurrentValue);
+        story.Append(Rng.Range(0, int.MaxValue));
+        return Of(story.ToString());
     }
 }
