@@ -1,9 +1,8 @@
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>The cut-scene that presents the boss, played by a double before a camera of its own.</summary>
-public sealed class BossIntroContainer : Cutscene, IFullInititable
+public sealed class BossIntroContainer : Intro
 {
-    [Data(Required = true), Auto] private LevelMarkerReceiver _markerReceiver = null!;
     [Data(Required = true), Auto(Search.Below)] private CharacterBossVisual _bossVisual = null!;
     [Data(Required = true), Auto(Search.Below)] private Camera _camera = null!;
     [Data] private float _cameraOffsetSpeed;
@@ -12,13 +11,11 @@ public sealed class BossIntroContainer : Cutscene, IFullInititable
 
     private bool _isDoubleShown;
 
-    public LevelMarkerReceiver MarkerReceiver => _markerReceiver;
-
     private static Camera MainCamera => GameContainer.Instance.MainCamera!;
 
     private static BossImplementation Boss => LevelsManager.Instance.CurrentLevel.Boss!;
 
-    public void Initialize()
+    public override void Initialize()
     {
         _camera.Object.SetActive(false);
         _background.SetActive(false);
@@ -37,7 +34,7 @@ public sealed class BossIntroContainer : Cutscene, IFullInititable
         }
     }
 
-    public void Play(Action? callback = null)
+    public override void Play(Action? callback = null)
     {
         TakeOver(_camera, MainCamera);
         Begin(callback);
@@ -54,7 +51,7 @@ public sealed class BossIntroContainer : Cutscene, IFullInititable
         _background.SetActive(true);
     }
 
-    public void Finish()
+    public override void Finish()
     {
         _camera.Object.SetActive(false);
         RemoveDouble();
@@ -63,7 +60,7 @@ public sealed class BossIntroContainer : Cutscene, IFullInititable
         End();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Abandon();
         RemoveDouble();

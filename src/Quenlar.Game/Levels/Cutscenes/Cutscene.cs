@@ -1,7 +1,7 @@
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>What the opening, the boss's intro and the finish share: a timeline, and someone who waits for its end.</summary>
-public abstract class Cutscene : Component
+public abstract class Cutscene : Component, IFullInititable
 {
     [Data(Required = true), Auto(Search.Self)] private TimelinePlayer _playableDirector = null!;
 
@@ -17,6 +17,12 @@ public abstract class Cutscene : Component
         transform.LocalPosition = Vectors.Lerp(transform.LocalPosition, Vector3.Zero, share);
         transform.LocalRotation = Rotations.Slerp(transform.LocalRotation, Quaternion.Identity, share);
     }
+
+    public abstract void Initialize();
+
+    public abstract void Play(Action? callback = null);
+
+    public abstract void Dispose();
 
     /// <summary>Swaps one camera for another, which shows the same picture.</summary>
     protected static void TakeOver(Camera camera, Camera from)

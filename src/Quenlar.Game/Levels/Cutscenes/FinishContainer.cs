@@ -1,7 +1,7 @@
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>The exit as it is seen: it lights up when the enemies are gone, and plays the hero's escape.</summary>
-public sealed class FinishContainer : Cutscene, IFullInititable
+public sealed class FinishContainer : Cutscene
 {
     public static readonly int PlayerEntryParameter = Animator.Hash("PlayerEntry");
     public static readonly int EnemiesLeftParameter = Animator.Hash("EnemiesLeft");
@@ -25,7 +25,7 @@ public sealed class FinishContainer : Cutscene, IFullInititable
     private Routine? _idleEffectRoutine;
     private bool _isDoubleShown;
 
-    public void Initialize()
+    public override void Initialize()
     {
         _camera.Object.SetActive(false);
         _playerVisual.Object.SetActive(false);
@@ -53,7 +53,7 @@ public sealed class FinishContainer : Cutscene, IFullInititable
 
     public void PreFinishCollide() => SetTrigger(EnemiesLeftParameter);
 
-    public void Play(Action? callback = null)
+    public override void Play(Action? callback = null)
     {
         var hero = _level.Player.Character;
         if (_isDefaultPlaying)
@@ -92,7 +92,7 @@ public sealed class FinishContainer : Cutscene, IFullInititable
     /// <summary>The timeline's signal that the level is won.</summary>
     public void FinishTimeline() => End();
 
-    public void Dispose()
+    public override void Dispose()
     {
         Abandon();
         _level.OnEnemiesLeft -= PreFinishCollide;

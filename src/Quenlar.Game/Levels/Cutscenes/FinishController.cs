@@ -1,26 +1,20 @@
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>Places a level's exit, opens it when the way is clear, and plays the escape.</summary>
-public sealed class FinishController : Component, IFullInititable
+public sealed class FinishController : CutsceneController<FinishContainer>
 {
-    [Data(Main = true, Required = true)] private FinishContainer _containerTemplate = null!;
-    [Data(Required = true)] private Transform _spawnContainerPoint = null!;
     [Data(Required = true), Auto(Search.Below)] private FinishTrigger _finishTrigger = null!;
     [Data(Required = true), Auto(Search.Below)] private PreFinishTrigger _preFinishTrigger = null!;
-    [Data(Required = true), Auto] private LevelBase _level = null!;
-
-    private FinishContainer _container = null!;
 
     public FinishTrigger FinishTrigger => _finishTrigger;
 
     public bool IsOpen => _finishTrigger.Object.ActiveSelf;
 
-    public void Initialize()
+    public override void Initialize()
     {
-        _container = _containerTemplate.Copy(_spawnContainerPoint);
-        _container.Initialize();
+        base.Initialize();
         SwitchFinishActivity(false);
-        _level.OnEnemiesLeft += Open;
+        Level.OnEnemiesLeft += Open;
         _preFinishTrigger.OnPlayerCollide += OpenEarly;
     }
 
@@ -38,7 +32,7 @@ public sealed class FinishController : Component, IFullInititable
     {
         if (isWin)
         {
-            _container.Play(callback);
+            Container.Play(callback);
         }
         else
         {
@@ -46,10 +40,10 @@ public sealed class FinishController : Component, IFullInititable
         }
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        _container.Dispose();
-        _level.OnEnemiesLeft -= Open;
+        base.Dispose();
+        Level.OnEnemiesLeft -= Open;
         _preFinishTrigger.OnPlayerCollide -= OpenEarly;
     }
 
@@ -58,6 +52,6 @@ public sealed class FinishController : Component, IFullInititable
     private void OpenEarly()
     {
         Open();
-        _container.PreFinishCollide();
+        Container.PreFinishCollide();
     }
 }
