@@ -67,11 +67,7 @@ public partial class LevelBase
         }
     }
 
-    private void PlayerKilled(Character character)
-    {
-        _reviveGodMode?.Stop();
-        OnPlayerKilled?.Invoke(character);
-    }
+    private void PlayerKilled(Character character) => OnPlayerKilled?.Invoke(character);
 }
 
 /// <summary>Where the hero last touched a checkpoint.</summary>

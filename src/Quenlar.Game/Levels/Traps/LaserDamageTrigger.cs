@@ -7,17 +7,12 @@ public sealed class LaserDamageTrigger : DamageTrigger
     [Data] private float _ignitionDuration = 2;
     [Data, SoundName] private string _damageSound = "";
 
-    private LaserIgniterComponent? _playerLaserIgniterComponent;
-
     public override void PlayerTrigger()
     {
         base.PlayerTrigger();
-        if (_playerLaserIgniterComponent is not { Exists: true })
-        {
-            _playerLaserIgniterComponent = Player.Character.RagdollController.Body.Get<LaserIgniterComponent>();
-        }
 
-        _playerLaserIgniterComponent?.StartIgnition(_ignitionDamage, _ignitionDuration);
+        // Looked up each time: a revived hero is a new one, while the old body stays in the level.
+        Player.Character.RagdollController.Body.Get<LaserIgniterComponent>()?.StartIgnition(_ignitionDamage, _ignitionDuration);
         SoundManager.Instance.PlaySfx(_damageSound);
     }
 }

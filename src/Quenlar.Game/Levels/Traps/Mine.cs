@@ -85,7 +85,8 @@ public sealed class Mine : ObstacleTriggerBase, ITriggerEnterHandler
             SoundManager.Instance.PlaySfx(_timerSound);
         }
 
-        _explosionDelayRoutine = DelayManager.Instance.ExecuteInTime(_explosionDelay, CauseDamage);
+        // The mine's own routine: one that is armed again after a switch has disposed of it no longer hears the level end.
+        _explosionDelayRoutine = StartRoutine(Wait.Seconds(_explosionDelay), CauseDamage);
     }
 
     private void CauseDamage()
