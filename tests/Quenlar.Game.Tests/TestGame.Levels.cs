@@ -80,6 +80,16 @@ public sealed partial class TestGame
         return !character.IsAlive;
     }, seconds: 30);
 
+    /// <summary>Kills a hero who has an extra life, and waits for the new one.</summary>
+    public void DieAndRevive(Action? meanwhile = null)
+    {
+        var fallen = Hero;
+        PlayerExtraLifeResourceHandler.Instance.CurrentValue = 1;
+        Kill(fallen);
+        meanwhile?.Invoke();
+        RunUntil(() => Hero != fallen);
+    }
+
     /// <summary>Puts the hero somewhere, and lets the triggers there notice.</summary>
     public void MoveHeroTo(float x, float z)
     {

@@ -19,6 +19,9 @@ public abstract partial class Tween
         Runtime.Current.Get<TweenSystem>().Add(this);
     }
 
+    /// <summary>How many tweens the runtime holds; a number that keeps growing is a leak.</summary>
+    public static int LiveCount => Runtime.Current.Get<TweenSystem>().Count;
+
     /// <summary>Seconds, without the delay.</summary>
     public float Duration { get; private protected set; }
 

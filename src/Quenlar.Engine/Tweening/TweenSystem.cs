@@ -7,6 +7,8 @@ internal sealed class TweenSystem : IFrameSystem
 
     public FramePhase Phase => FramePhase.Tweens;
 
+    public int Count => _tweens.Count;
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Run()

@@ -63,6 +63,25 @@ public sealed class LookTests
     }
 
     [Fact]
+    public void A_glove_slot_without_a_point_finds_its_hand()
+    {
+        const string Boxer = """
+            CharacterObjectsSkinController: { skinContainers: [{ skinType: GloveLeft }, { skinType: Hat }] }
+            children: { Arm: { children: { RightHand: {}, BigLeftHand: {} } } }
+            """;
+        using var game = new TestGame(new TestSetup { Files = [("Boxer.prefab", Boxer), ("Glove.prefab", "KillComponent: {}")] });
+        var wearer = Assets.Load<CharacterObjectsSkinController>("Boxer")!.Copy();
+        var glove = Assets.Load<SceneObject>("Glove");
+
+        wearer.SetSkin(new ObjectSkinInfo
+        {
+            SkinElements = [new() { Type = SkinType.GloveLeft, SkinTemplate = glove }, new() { Type = SkinType.Hat, SkinTemplate = glove }],
+        }, true);
+
+        Assert.Equal("BigLeftHand", Assert.Single(wearer.GetAllInChildren<KillComponent>()).Transform.Parent!.Object.Name);
+    }
+
+    [Fact]
     public void A_rigid_figure_copies_its_look_slot_by_slot_whatever_their_order()
     {
         const string Figure = """
@@ -80,6 +99,15 @@ public sealed class LookTests
         source.CopyTo(target);
 
         Assert.Equal([(null, false), (mesh, true)], target.SkinContainers.Select(slot => (slot.Renderer.Mesh, slot.Renderer.Enabled)));
+
+        var skinned = Assets.Load<CharacterSkinController>("Characters/Double")!.Copy();
+        var body = skinned.SkinContainers[0].Renderer;
+        source.CopyTo(skinned);
+        Assert.NotSame(mesh, body.Mesh);
+
+        source.SkinContainers.RemoveAt(1);
+        source.CopyTo(skinned);
+        Assert.Same(mesh, body.Mesh);
     }
 
     [Fact]

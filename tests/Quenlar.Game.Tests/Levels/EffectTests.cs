@@ -24,4 +24,25 @@ public class EffectTests
         Assert.True(second.Effect is { IsPlaying: true, Object.ActiveSelf: true });
         Assert.Null(EffectsUtils.Spawn(new EffectSpawnInfo(), place));
     }
+
+    [Fact]
+    public void A_celebration_is_switched_from_anywhere_and_replayed_with_all_its_layers()
+    {
+        const string Confetti = """
+            CompleteParticles: {}
+            Effect: {}
+            ParticleContainer: {}
+            ParticleSystem: { loop: true, rate: 50 }
+            children: { Glitter: { ParticleSystem: { loop: true, rate: 50 } } }
+            """;
+        using var game = new TestGame(new TestSetup { Files = [("Confetti.prefab", Confetti)] });
+        var confetti = Assets.Load<Effect>("Confetti")!.Copy();
+        var layers = confetti.Get<ParticleContainer>()!.Particles;
+
+        CompleteParticles.Instance!.SetActiveParticles(false);
+        Assert.Equal([false, false], layers.Select(layer => layer.IsEmitting));
+
+        confetti.Replay();
+        Assert.Equal([true, true], layers.Select(layer => layer.IsEmitting));
+    }
 }

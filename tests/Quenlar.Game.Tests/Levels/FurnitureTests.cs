@@ -96,4 +96,45 @@ public class FurnitureTests
         game.RunUntil(() => game.Hero.Transform.Position.Y < -2, seconds: 2);
         Assert.Same(own, renderer.Material);
     }
+
+    [Fact]
+    public void A_hero_who_dies_on_a_path_is_let_go()
+    {
+        using var game = TestGame.InLevel("children: { Path: { from: Levels/Parts/JumpPad, at: [0, 0, 2] } }");
+        var path = game.Find<JumpTrigger>("Path");
+        game.MoveHeroTo(0, 2);
+        Assert.True(path.IsMoving);
+
+        game.Kill(game.Hero);
+
+        game.RunUntil(() => !path.IsMoving, seconds: 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Levels/Parts/JumpPad")]
+    [InlineData("Traps/Bomb")]
+    [InlineData("Traps/Turret")]
+    public void Volumes_paths_and_ranges_show_in_the_debug_lines(string part)
+    {
+        using var game = TestGame.InLevel();
+        game.Runtime.DrawsDebug = true;
+        game.Step();
+        var before = DebugLines.Current.Lines.Count;
+
+        Assets.Load<SceneObject>(part)!.Copy(new Vector3(8, 0, 0), Quaternion.Identity, game.Level.Transform);
+        game.Step(2);
+
+        Assert.True(DebugLines.Current.Lines.Count > before + 12);
+    }
+
+    [Fact]
+    public void A_sign_keeps_facing_the_camera()
+    {
+        using var game = TestGame.InLevel("children: { Sign: { at: [4, 1, 3], LookAtCameraObject: {} } }");
+        game.MoveHeroTo(-8, 0);
+        game.Run(3);
+
+        var sign = game.Find<LookAtCameraObject>("Sign").Transform;
+        Assert.Equal(1, Vector3.Dot(sign.Forward, (Camera.Main!.Transform.Position - sign.Position).Normalized()), 0.001f);
+    }
 }

@@ -101,14 +101,13 @@ public class LevelFlowTests
     public void An_extra_life_revives_in_place_and_opens_an_exit_that_was_earned_meanwhile()
     {
         using var game = TestGame.InLevel(OneGuard);
-        PlayerExtraLifeResourceHandler.Instance.CurrentValue = 1;
         game.MoveHeroTo(-3, 2);
-        var fallen = game.Hero;
 
-        game.Kill(fallen);
-        game.Kill("Lookout");
-        Assert.False(game.Level.FinishController.IsOpen);
-        game.RunUntil(() => game.Hero != fallen);
+        game.DieAndRevive(meanwhile: () =>
+        {
+            game.Kill("Lookout");
+            Assert.False(game.Level.FinishController.IsOpen);
+        });
 
         Assert.True(game.Level.FinishController.IsOpen);
         Assert.True(game.Hero.IsGodMode);
@@ -136,6 +135,39 @@ public class LevelFlowTests
 
         Assert.Equal("fixture2", game.Levels.CurrentLevelAnalytics.LevelName);
         Assert.True(game.Hero.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(CharacterKillType.Ragdoll)]
+    [InlineData(CharacterKillType.Cutting)]
+    [InlineData(CharacterKillType.Splat)]
+    public void A_revived_hero_who_dies_again_at_once_does_not_shine_for_ever(CharacterKillType killType)
+    {
+        using var game = TestGame.InLevel();
+        game.DieAndRevive();
+        var revived = game.Hero;
+
+        revived.CharacterVitalityController.ForceKill(killType, DamageType.Obstacle);
+
+        Assert.False(revived.IsAlive);
+        game.RunUntil(() => !revived.IsGodMode, seconds: 5);
+    }
+
+    [Fact]
+    public void Entering_the_game_straight_from_the_finish_builds_the_next_level_behind_a_transition()
+    {
+        using var game = TestGame.WithLevels(["", ""]);
+        game.BeginPlay();
+        var won = game.Level;
+        won.OnLevelFinished += _ => GameStateManager.Instance.GameState = GameState.Game;
+
+        won.CompleteLevel();
+        game.RunUntil(() => game.Level != won);
+        var next = game.Level;
+        game.Run(5);
+
+        Assert.Equal((next, "fixture2", true), (game.Level, game.Levels.CurrentLevelAnalytics.LevelName, next.IsMatchStarted));
+        Assert.False(game.IsShown<TransitionPopup>());
     }
 
     [Theory]

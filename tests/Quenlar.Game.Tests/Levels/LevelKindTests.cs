@@ -36,6 +36,23 @@ public class LevelKindTests
     }
 
     [Fact]
+    public void A_boss_who_falls_while_the_hero_is_down_lets_the_revived_hero_leave()
+    {
+        using var game = TestGame.InArena("Bollard");
+        var (level, boss) = (game.Level, (Character)game.Level.Boss!.GameEntity);
+        GameSettings.Instance.DelayToShowRevive = 8; // A boss takes several blows.
+
+        game.DieAndRevive(meanwhile: () =>
+        {
+            game.Kill(boss);
+            Assert.Equal((false, false), (game.Hero.IsAlive, level.FinishController.IsOpen));
+        });
+
+        Assert.True(level.FinishController.IsOpen);
+        game.RunUntil(() => level.IsLevelFinished);
+    }
+
+    [Fact]
     public void A_hero_who_slips_past_the_guards_finds_the_exit_open()
     {
         using var game = TestGame.InLevel("children: { Lookout: { from: Characters/Guard, at: [-12, 0, 12] } }");

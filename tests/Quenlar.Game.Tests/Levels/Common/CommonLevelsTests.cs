@@ -26,4 +26,27 @@ public class CommonLevelsTests
         Assert.Equal((7, 5, 2), (saved.StartedLevelsCount, saved.CompletedLevelsCount, levels.CurrentLevelAnalytics.LevelLoop));
         Assert.Single(Scene.FindAll<CommonLevel>());
     }
+
+    [Fact]
+    public void A_bonus_level_can_be_counted_apart()
+    {
+        using var game = new TestGame(new TestSetup
+        {
+            Files =
+            [
+                ("Resources/Samples/MarkedYard.prefab", "CommonLevel: { levelType: Bonus }"),
+                ("Flow.prefab", """
+                    CommonLevelsManager:
+                      useAnotherCounterForBonusLevel: true
+                      currentLocationsSettings: { locationInfos: [{ levelInfos: [Samples/MarkedYard] }] }
+                    """),
+            ],
+        });
+        var (levels, saved) = (Assets.Load<CommonLevelsManager>("Flow")!.Copy(), StatisticsManager.Instance);
+
+        levels.CreateLevel();
+        levels.GetCurrentLevel<CommonLevel>()!.FinishLevel(isWin: true);
+
+        Assert.Equal((1, 0, 1), (saved.CompletedBonusLevelsCount, saved.CompletedLevelsCount, saved.CurrentLocationLevelIndex));
+    }
 }

@@ -223,6 +223,115 @@ public class TrapTests
     }
 
     [Fact]
+    public void A_laser_burns_a_revived_hero_and_a_turret_rests_after_the_first_death()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              L: { from: Traps/SteadyLaser, at: [-6, 0, 0] }
+              T: { from: Traps/Turret, at: [8, 0, 0] }
+            """);
+        game.MoveHeroTo(-4.5f, 0);
+        game.MoveHeroTo(0, 0);
+        game.DieAndRevive();
+
+        game.MoveHeroTo(-4.5f, 0);
+        game.MoveHeroTo(8, 3);
+        var health = game.HeroHealth;
+        game.Run(3);
+        Assert.True(game.HeroHealth < health);
+
+        health = game.HeroHealth;
+        game.Run(6);
+        Assert.Equal(health, game.HeroHealth);
+    }
+
+    [Fact]
+    public void A_mine_armed_after_its_switch_was_pressed_does_not_go_off_in_the_next_level()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              M: { from: Traps/Mine, at: [5, 0, 0] }
+              Lever: { from: Traps/Switch, at: [-3, 0, 0], with: { traps: [M] } }
+            """);
+        game.MoveHeroTo(-3, 0);
+        game.MoveHeroTo(5, 0);
+
+        game.Levels.FinishLevelCreate();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(Scene.FindAll<ParticleSystem>(), effect => effect.Name.StartsWith("Explosion", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void A_mine_set_off_from_afar_breaks_what_has_fallen_into_its_ring()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              M: { from: Traps/Mine, at: [5, 0, 0] }
+              Box: { from: Breakables/Crate, layer: Default, Rigidbody: {}, at: [5, 2, 0] }
+            """);
+        var box = game.Find<BreakableObject>("Box");
+        game.Run(1);
+        Assert.False(box.IsBroken);
+
+        game.Find<Mine>("M").Activate();
+
+        game.RunUntil(() => box.IsBroken, seconds: 1);
+    }
+
+    [Fact]
+    public void A_kill_zone_without_a_kill_type_only_hurts()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              Nettles:
+                at: [5, 0, 0]
+                layer: Trigger
+                BoxCollider: { size: [2, 2, 2], isTrigger: true }
+                DeathTrigger: { killType: None, damageInfo: { damageType: Obstacle, damage: 10 } }
+            """);
+        var health = game.HeroHealth;
+
+        game.MoveHeroTo(5, 0);
+
+        Assert.Equal(health - 10, game.HeroHealth);
+    }
+
+    [Fact]
+    public void A_floor_saw_that_the_hero_wakes_cuts_the_guard_who_stands_on_it()
+    {
+        using var game = TestGame.InLevel($$"""children: { {{Bystander}}, Saw: { from: Traps/FloorSaw, at: [11.2, 0, 0] } }""");
+        var guard = game.Find<Character>("Bob");
+        game.Hero.SwitchGodMode(true);
+        game.Run(1);
+        Assert.True(guard.IsAlive);
+
+        game.MoveHeroTo(9.7f, 1);
+        game.MoveHeroTo(0, 0);
+
+        game.RunUntil(() => !guard.IsAlive, seconds: 1);
+        Assert.Equal(CharacterKillType.Cutting, guard.CharacterVitalityController.KilledType);
+    }
+
+    [Fact]
+    public void A_boss_who_comes_up_to_a_bomb_sets_it_off()
+    {
+        using var game = TestGame.InArena("Bollard");
+        var bomb = Assets.Load<SceneObject>("Traps/Bomb")!.Copy(new Vector3(8, 0, 6), Quaternion.Identity, game.Level.Transform)
+            .GetInChildren<BombTrigger>()!;
+        game.MoveHeroTo(8, 5.2f);
+        game.MoveHeroTo(0, 0);
+        Assert.True(bomb.Exists);
+
+        game.Find<NavAgent>("Fight").Warp(new Vector3(8, 0, 6.8f));
+
+        game.RunUntil(() => !bomb.Exists, seconds: 1);
+    }
+
+    [Fact]
     public void Nothing_of_a_level_left_in_full_swing_lives_on_in_the_next()
     {
         using var game = TestGame.InLevel("""
@@ -237,7 +346,7 @@ public class TrapTests
               H: { from: Traps/Mine, at: [0, 0, -5] }
               I: { from: Breakables/CoinCrate, at: [0, 0, -5] }
             """);
-        var counts = new List<(int Routines, int Components, int Loops)>();
+        var counts = new List<(int Routines, int Tweens, int Components, int Loops)>();
 
         for (var i = 0; i < 3; i++)
         {
@@ -250,7 +359,7 @@ public class TrapTests
 
             Assert.Equal((coins, health), (MainMoneyHandler.Instance.Balance, game.HeroHealth));
             var loops = Scene.FindAll<AudioSourceUnit>().Count(unit => unit.IsPlaying && unit.audioSource.Loop);
-            counts.Add((RoutineScheduler.LiveCount, game.Level.GetAllInChildren<Component>().Count(), loops));
+            counts.Add((RoutineScheduler.LiveCount, Tween.LiveCount, game.Level.GetAllInChildren<Component>().Count(), loops));
             game.BeginPlay();
         }
 
