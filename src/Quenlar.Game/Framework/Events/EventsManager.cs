@@ -37,6 +37,7 @@ public sealed class EventsManager : Singleton<EventsManager>
             info.Handler.OnEvent(key, pars);
         }
 
+        // By entry, so that a handler which also has a lasting subscription keeps that one.
         handlers.RemoveAll(static info => info.ShouldAutoUnsubscribe);
     }
 

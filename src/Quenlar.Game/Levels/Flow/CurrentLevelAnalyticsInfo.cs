@@ -16,7 +16,7 @@ public readonly record struct CurrentLevelAnalyticsInfo(
     public void SendLevelStart(Action<Dictionary<string, object>>? edit = null) =>
         Send(AnalyticsKeys.Levels.LevelStart, Parameters(), edit);
 
-    /// <param name=AnalyticsKeys.Levels.Parameters.Time>Real seconds since the match began.</param>
+    /// <param name="time">Real seconds since the match began.</param>
     public void SendLevelFinish(int time, bool isWin, float progress = 1, Action<Dictionary<string, object>>? edit = null)
     {
         var parameters = Parameters();

@@ -7,6 +7,8 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     public CharacterColorSettings CharacterColors => _characterColors;
 
+    protected override void OnCreate() => GuidMapper.RuntimeInitialize();
+
     protected override void OnStart()
     {
         AdvertisementManager.Instance.OnInitialized += StartAnalytics;

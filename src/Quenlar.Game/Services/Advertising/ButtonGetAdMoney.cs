@@ -28,6 +28,7 @@ public sealed class ButtonGetAdMoney : ButtonBase
 
     public override void Click()
     {
+        // The switchable may only change the look, and a spent button must not go on paying.
         if (_leftCollectsCount > 0)
         {
             AdvertisementManager.Instance.ShowVideo(PayIfWatched, _adPlacement);

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace MonetizationFramework.SoundManager;
 
 /// <summary>Plays music and effects by clip name, and keeps the player's two sound switches.</summary>
-public sealed class SoundManager : SingletonComponent<SoundManager>
+public sealed class SoundManager : SingletonComponent<SoundManager>, ISavedState
 {
     public const string TracksMethod = nameof(AvailableTracksNames);
     public const string SfxMethod = nameof(AvailableEffectsNames);
@@ -38,6 +38,11 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
         base.Initialize();
         audioSourcePool.Initialize();
         soundDatabase.Initialize();
+        Reload();
+    }
+
+    public void Reload()
+    {
         ApplyTracksSwitch();
         ApplySfxSwitch();
     }
