@@ -42,4 +42,14 @@ public sealed class AssetLinkTests
     [InlineData(".abc", "")]
     [InlineData("a", "")]
     public void Removing_an_extension(string path, string expected) => Assert.Equal(expected, PathUtils.RemovePathExtension(path));
+
+    [Fact]
+    public void A_link_field_refuses_the_wrong_kind_of_asset()
+    {
+        using var host = new TestHost((Level, "at: 0"), (Sky, "blue"));
+        var templatesOnly = new ResourceLinkAttribute(typeof(SceneObject));
+
+        Assert.Null(templatesOnly.Check(Level, null));
+        Assert.NotNull(templatesOnly.Check(Sky, null));
+    }
 }

@@ -17,4 +17,22 @@ public sealed class GameStateTests
         Assert.Equal([GameState.Game, GameState.Game], heard);
         Assert.Equal(GameState.Menu, states.PrevState);
     }
+
+    [Fact]
+    public void An_entity_borrows_the_camera_while_its_state_lasts()
+    {
+        const string Entity = "MenuStateEntity: { gameState: Guns, stateObject: Rack, cameraPoint: Rack }\nchildren: { Rack: { at: 0 } }";
+        using var game = TestGame.Start(setup: new() { Files = [("Resources/Prefabs/MenuStateEntity.prefab", Entity)] });
+        var (camera, rack) = (GameContainer.Instance.CameraController!, MenuStateEntity.Instance.Transform.Find("Rack")!);
+        var target = camera.CurrentTarget;
+
+        GameStateManager.Instance.GameState = GameState.Guns;
+        Assert.False(rack.Object.ActiveSelf);
+
+        game.Step();
+        Assert.Equal((true, rack), (rack.Object.ActiveSelf, camera.CurrentTarget));
+
+        GameStateManager.Instance.GameState = GameState.Menu;
+        Assert.Equal((false, target), (rack.Object.ActiveSelf, camera.CurrentTarget));
+    }
 }

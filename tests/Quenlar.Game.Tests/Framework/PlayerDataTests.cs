@@ -72,4 +72,33 @@ public sealed class PlayerDataTests
 
         Assert.Equal((level, level == 0), (Quality.Current.Level, GameContainer.Instance.IsWeakDevice));
     }
+
+    [Theory]
+    [InlineData(25, 0.5f, 12)]
+    [InlineData(25, 1.5f, 38)]
+    [InlineData(40, 2, 65)]
+    public void A_reward_of_25_is_multiplied_before_its_extra_and_rounds_halves_to_even(int amount, float multiplier, int paid)
+    {
+        using var game = new TestGame();
+        var reward = Assets.Load<MainCurrencyRewardSO>("Rewards/Coins25")!;
+        reward.SetAmount(amount);
+        reward.RewardMultiplier = multiplier;
+
+        reward.Collect();
+
+        Assert.Equal(paid, MainMoneyHandler.Instance.Balance);
+    }
+
+    [Fact]
+    public void A_handler_made_on_demand_is_reused_and_outlives_its_scene()
+    {
+        using var game = new TestGame();
+        var handler = ResourceHandlerCreator.GetHandler<PremiumMoneyHandler>();
+
+        Scene.Load("Scenes/Game");
+        game.Step();
+
+        Assert.True(handler.Exists);
+        Assert.Same(handler, ResourceHandlerCreator.GetHandler<PremiumMoneyHandler>());
+    }
 }

@@ -41,4 +41,19 @@ public sealed class TimingTests
         unscaled.Complete();
         Assert.Equal((true, false, 1), (scaled.IsRunning, unscaled.IsRunning, completions));
     }
+
+    [Fact]
+    public void A_wait_that_is_already_over_still_calls_back_only_after_the_call()
+    {
+        using var host = new TestHost();
+        var calls = 0;
+
+        DelayManager.Instance.ExecuteCustomRoutine(() => true, () => calls++);
+        DelayManager.Instance.ExecuteRoutine(Wait.Seconds(0), () => calls++);
+        DelayManager.Instance.WaitAll([DelayManager.Instance.ExecuteInNFrames(0, null)], () => calls++);
+        Assert.Equal(0, calls);
+
+        host.Step(2);
+        Assert.Equal(3, calls);
+    }
 }

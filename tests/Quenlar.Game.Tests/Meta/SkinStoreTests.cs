@@ -63,4 +63,30 @@ public sealed class SkinStoreTests
         Store.UnlockAll();
         Assert.Equal((null, null, ""), (Store.GetProgressSkin(), group.Reward, group.RememberedId));
     }
+
+    [Fact]
+    public void Wearing_a_skin_first_sends_an_incompatible_store_back_to_its_default()
+    {
+        const string Stores = """
+            children:
+              HeroSkinResourceHandler:
+                from: Prefabs/HeroSkinResourceHandler
+                SkinsResourcesHandlerConnector: {}
+                HeroSkinResourceHandler: { mainConnector: . }
+              ExampleSkinResourceHandler:
+                from: Prefabs/ExampleSkinResourceHandler
+                ExampleSkinResourceHandler: { incompatibleConnectors: ../HeroSkinResourceHandler }
+            """;
+        using var game = new TestGame(new() { Files = [.. Setup.Files, ("Stores.scene", Stores)] });
+        Scene.Load("Stores");
+        var (heroes, wasHeroReset) = (HeroSkinResourceHandler.Instance, new List<bool>());
+        heroes.AvailableSkins[^1].Use();
+        Store.OnChangeUsedSkin += _ => wasHeroReset.Add(heroes.IsUseDefaultSkin);
+
+        Red.Use(shouldResetIncompatible: false);
+        Store.UseDefault();
+        Store.UseDefault();
+
+        Assert.Equal([false, true], wasHeroReset);
+    }
 }

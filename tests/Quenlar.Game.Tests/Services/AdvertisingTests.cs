@@ -1,4 +1,5 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Tests.Ui;
 
 namespace Quenlar.Game.Tests.Services;
 
@@ -59,11 +60,71 @@ public sealed class AdvertisingTests
         }
     }
 
+    [Fact]
+    public void The_money_button_pays_for_watched_videos_until_its_allowance_is_spent()
+    {
+        const string Offer = """
+            from: Ui/Kit/Button
+            SwitchableUiButtonElement: Interactable
+            ButtonGetAdMoney: { adReward: Rewards/Coins50, adMoneyText: Label, availableCollectsCount: 2 }
+            """;
+        using var game = Start(("Offer.prefab", Offer));
+        var offer = WidgetBench.Show<ButtonGetAdMoney>("Offer");
+        Assert.EndsWith("50", offer.Part<Label>("Label").Text);
+
+        foreach (var outcome in new[] { AdOutcome.ClosedEarly, AdOutcome.Watched, AdOutcome.Watched, AdOutcome.Watched })
+        {
+            game.Ads.VideoOutcome = outcome;
+            offer.Click();
+            game.Step(10);
+        }
+
+        Assert.Equal((100, 3, false), (MainMoneyHandler.Instance.Balance, game.Ads.VideosShown, offer.Button.Interactable));
+        Assert.Equal("get_money", game.Metrics.Events[^1].Parameters["placement"]);
+
+        offer.Show();
+        Assert.True(offer.Button.Interactable);
+
+        game.Device.Reachability = Reachability.NotReachable;
+        offer.Refresh();
+        Assert.False(offer.Button.Interactable);
+    }
+
+    [Fact]
+    public void The_no_ads_offer_follows_the_flag_while_its_screen_is_shown()
+    {
+        using var game = Start(("Offer.prefab", "NoAdsUiComponent: Badge\nchildren: { Badge: { UiRect: 90 } }"));
+        var offer = WidgetBench.Show<NoAdsUiComponent>("Offer");
+        var badge = offer.Transform.Find("Badge")!.Object;
+        Assert.True(badge.ActiveSelf);
+
+        new NoAdsReward().Collect();
+        BannerController.Instance.ShowBanner();
+        Assert.False(badge.ActiveSelf || game.Ads.IsBannerShown);
+
+        offer.Hide();
+        Manager.IsAdsDisabled = false;
+        Assert.False(badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_an_ad_service_every_request_is_answered_with_no()
+    {
+        using var game = Start(("Resources/Prefabs/AdvertisementManager.prefab", "AdvertisementManager: {}"));
+        var answers = new List<bool>();
+
+        Manager.ShowVideo(answers.Add, "test");
+        Manager.ShowInterstitial("test", answers.Add);
+
+        Assert.Equal([false, false], answers);
+        Assert.True(game.IsShown<ToastPopup>());
+    }
+
     private static bool IsAdEvent(MetricsEvent sent) => sent.Name.StartsWith("video_ads");
 
-    private static TestGame Start()
+    private static TestGame Start(params (string Path, string Text)[] files)
     {
-        var game = new TestGame();
+        var game = new TestGame(new() { Files = files });
         Manager.DummyCall();
         game.Step(3);
         return game;

@@ -1,3 +1,6 @@
+using Quenlar.Engine.Platform.Analytics;
+using Quenlar.Engine.Platform.Scripted;
+
 namespace Quenlar.Game.Tests.Services;
 
 public sealed class AnalyticsTests
@@ -32,5 +35,42 @@ public sealed class AnalyticsTests
         DeepLinkHandler.Instance.HandleDeepLink("gift");
 
         Assert.Equal((50, true), (MainMoneyHandler.Instance.Balance, Saves.Default.Load("gift_deeplink_collected", false)));
+    }
+
+    [Fact]
+    public void Attribution_starts_with_the_ad_service_and_passes_on_conversions_and_found_links_once()
+    {
+        using var game = TestGame.Start();
+        var (service, heard) = (game.Runtime.Get<ScriptedAttribution>(), new List<object>());
+        AttributionAnalytics.OnDeepLinkFetch += heard.Add;
+        AttributionAnalytics.OnConversionDataFetch += data => heard.Add(data["source"]);
+        game.RunUntil(() => service.Starts == 1);
+        AttributionAnalytics.Instance.InitializeSdk();
+
+        service.SendDeepLink(DeepLinkStatus.NotFound, "lost");
+        service.SendDeepLink(DeepLinkStatus.Found, "gift");
+        service.Receiver!.OnConversionDataSuccess("""{ "source": "poster" }""");
+        service.Receiver.OnConversionDataFail("timed out");
+        service.Receiver.OnAppOpenAttribution("""{ "source": "friend" }""");
+
+        Assert.Equal(["gift", "poster", "friend"], heard);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 0)]
+    public void The_social_network_hears_of_one_activation_if_it_starts(bool isRunning, bool fails, int activations)
+    {
+        using var game = new TestGame();
+        var network = game.Runtime.Get<ScriptedSocialNetwork>();
+        (network.IsInitialized, network.FailsToInitialize) = (isRunning, fails);
+
+        Scene.Load("Scenes/Game");
+        var second = new SceneObject("Second").Add<SocialAnalytics>();
+        game.Step(2);
+
+        Assert.Equal((activations, false), (network.Activations, second.Exists));
+        Assert.Equal(fails, game.Entries.Any(entry => entry.Message.Contains("failed to initialise")));
     }
 }

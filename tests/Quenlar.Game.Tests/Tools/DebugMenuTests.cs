@@ -68,6 +68,35 @@ public sealed class DebugMenuTests
         Assert.False(game.Sees("God mode"));
     }
 
+    [Fact]
+    public void Closing_the_panel_brings_the_button_back_and_the_counter_shows_the_frame_rate()
+    {
+        using var game = Open();
+        game.Screens.IsFpsCounterAvailable = true;
+
+        game.Tap("PanelCanvas/CloseButton");
+        game.Run(1.1f);
+
+        Assert.Equal((false, true, true), (game.Sees("God mode"), game.CanTap("DebugButton"), game.Sees("60 fps")));
+    }
+
+    [Fact]
+    public void Float_and_text_entries_hand_over_their_own_types()
+    {
+        using var game = Open();
+        var applied = new List<object?>();
+        MarketingManager.Instance.AddElement(new FloatFieldElement("Speed", value => applied.Add(value)));
+        MarketingManager.Instance.AddElement(new StringFieldElement("Name", applied.Add));
+
+        foreach (var entry in new[] { Entry("Speed"), Entry("Name") })
+        {
+            entry.Value = "1.5";
+            entry.GetInChildren<Button>()!.Click();
+        }
+
+        Assert.Equal([1.5f, "1.5"], applied);
+    }
+
     private static TestGame Open()
     {
         var game = TestGame.Start("Debug");

@@ -63,9 +63,12 @@ public sealed class PrivacyTests
             PlayerExtraLifeResourceHandler.Instance.AddResource(1);
             MainMoneyHandler.Instance.AddResource(900);
             HeroSkinResourceHandler.Instance.UnlockAll();
+            SoundManager.Instance.SwitchSfxAvailability();
             Manager.IsAccepted = true;
 
             Manager.RemoveData();
+
+            Assert.True(SoundManager.Instance.IsSfxEnabled);
         }
 
         using (new TestGame(new() { Saves = saves }))
@@ -74,5 +77,19 @@ public sealed class PrivacyTests
             Assert.Equal((0, 0, false), (MainMoneyHandler.Instance.Balance, PlayerExtraLifeResourceHandler.Instance.CurrentValue, Manager.IsAccepted));
             Assert.Equal([heroes.DefaultSkin], heroes.AvailableSkins.Except(heroes.NotPurchasedSkins));
         }
+    }
+
+    [Fact]
+    public void An_unlisted_country_passes_without_a_popup_and_nothing_is_saved()
+    {
+        const string Lookup = "LocationManager: { locationRemoteSettings: { defaultValue: { country: Elsewhere } } }";
+        using var game = new TestGame(new() { Files = [("Resources/Prefabs/LocationManager.prefab", Lookup)] });
+        game.Device.Reachability = Reachability.NotReachable;
+        var accepted = 0;
+        Manager.OnAccepted += () => accepted++;
+
+        Manager.CheckPrivacyPolicy<PrivacyPolicyPopup>();
+
+        Assert.Equal((1, false, false), (accepted, Manager.IsAccepted, game.IsShown<PrivacyPolicyPopup>()));
     }
 }

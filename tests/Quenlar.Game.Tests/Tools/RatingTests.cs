@@ -1,3 +1,5 @@
+using Quenlar.Game.Tests.Ui;
+
 namespace Quenlar.Game.Tests.Tools;
 
 public sealed class RatingTests
@@ -42,5 +44,20 @@ public sealed class RatingTests
             game.Runtime.Step(minutes * 60);
             return Manager.CanShow;
         }
+    }
+
+    [Fact]
+    public void The_sample_button_opens_the_store_even_after_a_rating()
+    {
+        const string Sample = "from: Ui/Kit/Button\nRateExampleControllerUi: {}";
+        using var game = new TestGame(new() { Files = [.. Setup.Files, ("Rate.prefab", Sample)] });
+        var button = WidgetBench.Show<Button>("Rate");
+        Manager.IsGameRated = true;
+        game.Step();
+
+        Manager.TryRateApp(force: false);
+        button.Click();
+
+        Assert.Equal([Store], game.Device.OpenedLinks);
     }
 }
