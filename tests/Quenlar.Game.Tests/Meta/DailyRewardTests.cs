@@ -77,6 +77,17 @@ public sealed class DailyRewardTests
         Assert.Equal("Today", Cells(game)[0].Look);
     }
 
+    [Fact]
+    public void A_saved_day_before_the_first_starts_the_sequence_over()
+    {
+        using var game = TestGame.Start();
+        new DailyRewardPlayerData { nextToReceiveIndex = -4 }.SaveData();
+        Manager.Reload();
+
+        Assert.True(Offer(game));
+        Assert.Equal("Today", Cells(game)[0].Look);
+    }
+
     private static bool Offer(TestGame game)
     {
         game.Run(2);

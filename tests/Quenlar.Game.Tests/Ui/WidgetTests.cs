@@ -106,4 +106,34 @@ public class WidgetTests
         Assert.InRange(slider.Part<UiRect>("Dot").At.X, 180, 210);
         Assert.Equal(1, slider.Get<CanvasGroup>()!.Alpha);
     }
+
+    [Fact]
+    public void A_hint_stays_until_its_key_is_sent_by_a_button_and_a_caption_names_the_level()
+    {
+        using var game = new TestGame(new TestSetup
+        {
+            Files = [("Hints.prefab", """
+                UiRect: [600, 600]
+                GameTutorialUiController: { tutorialObjectRoot: Menu, delayToHideTutorialElement: 0.5, touchKey: understood }
+                CommonLevelTutorualUiComponent: [{ type: TapInput, tutorial: Tap }]
+                LevelCompleteUiElement: {}
+                children:
+                  Menu: { UiRect: 100 }
+                  Tap: { UiRect: 100 }
+                  Hint: { UiRect: 100, CanvasGroup: {}, DelayedShowUiElement: { durationToShowButton: 0.1 } }
+                  Caption: { UiRect: [300, 60], Label: {} }
+                  Understood: { from: Ui/Kit/GreenButton, ButtonClickListener: understood }
+                """)],
+        });
+        var hints = WidgetBench.Show<GameTutorialUiController>("Hints");
+        game.Run(1);
+        Assert.Equal("Level 1", hints.Part<Label>("Caption").Text);
+        Assert.False(hints.Part<UiRect>("Menu").IsActiveAndEnabled);
+        Assert.False(hints.Part<UiRect>("Tap").IsActiveAndEnabled);
+
+        game.Tap("Understood");
+        Assert.Equal(1, hints.Part<CanvasGroup>("Hint").Alpha);
+        game.Run(0.7f);
+        Assert.Equal(0, hints.Part<CanvasGroup>("Hint").Alpha);
+    }
 }

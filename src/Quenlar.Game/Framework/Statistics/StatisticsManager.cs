@@ -89,9 +89,10 @@ public sealed class StatisticsManager : Singleton<StatisticsManager>, ISavedStat
     {
         base.Initialize();
         Reload();
-        if (_levelsProgress.Count == 0 && CommonLevelsManager.HasInstance)
+        if (_levelsProgress.Count == 0 && CommonLevelsManager.HasInstance
+            && CommonLevelsManager.Instance.CurrentLocationsSettings is { LocationInfos.Count: > 0 } locations)
         {
-            RecordPassedLevels(CommonLevelsManager.Instance.CurrentLocationsSettings);
+            RecordPassedLevels(locations);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class DailyRewardPlayerData
     public void LoadData()
     {
         lastReceiveDateTime = File.Load(SaveKeys.LAST_RECEIVE_DATE_TIME_KEY, Calendar.Now.AddDays(-1));
-        nextToReceiveIndex = File.Load(SaveKeys.NEXT_TO_RECEIVE_INDEX_KEY, 0);
+        nextToReceiveIndex = File.LoadCount(SaveKeys.NEXT_TO_RECEIVE_INDEX_KEY);
     }
 
     public void SaveData()

@@ -12,7 +12,7 @@ public sealed class IdlePlayerData
 
     public void SaveData() => Saves.File(SaveKeys.FILE_PATH).Save(SaveKeys.LastReceiveIncomeTimeKey, lastReceivePassiveIncomeTime);
 
-    public int GetIdleLevel(string type) => Saves.File(SaveKeys.FILE_PATH).Load(SaveKeys.IdleLevelKeyPrefix + type, 0);
+    public int GetIdleLevel(string type) => Saves.File(SaveKeys.FILE_PATH).LoadCount(SaveKeys.IdleLevelKeyPrefix + type);
 
     public void IncreaseLevel(string type) =>
         Saves.File(SaveKeys.FILE_PATH).Save(SaveKeys.IdleLevelKeyPrefix + type, GetIdleLevel(type) + 1);

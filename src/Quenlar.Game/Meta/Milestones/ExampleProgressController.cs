@@ -5,7 +5,7 @@ public sealed class ExampleProgressController : ProgressBarController
 {
     public override int CurrentProgress
     {
-        get => Saves.Preferences.Load(ExampleProgressScreen.ExampleProgressCounterKey, 0);
+        get => Saves.Preferences.LoadCount(ExampleProgressScreen.ExampleProgressCounterKey);
         set => Saves.Preferences.Save(ExampleProgressScreen.ExampleProgressCounterKey, value);
     }
 }

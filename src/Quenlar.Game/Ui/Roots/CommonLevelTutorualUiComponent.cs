@@ -7,7 +7,7 @@ public sealed class CommonLevelTutorualUiComponent : Component, IScreenComponent
 
     public void Show()
     {
-        var type = CommonLevelsManager.Instance.CurrentLevel?.TutorialType;
+        var type = CommonLevel.Current?.TutorialType;
         _levelTutorialInfos.ForEach(info => info.Tutorial.SetActive(info.Type == type));
     }
 
