@@ -34,7 +34,7 @@ public sealed partial class CameraController
         var custom = info.SwitchSettings;
         (currentFollowSpeed, currentLookSpeed, var duration) = custom.PrevCameraTypes.Contains(prevCameraType)
             ? (custom.SwitchFollowSpeed, custom.SwitchLookSpeed, custom.SwitchDuration)
-            : (info.FollowSpeed, info.LookSpeed, info.SwitchDuration);
+            : (info.FollowSpeed, info.LookSpeed, info.switchDuration);
         setupCallback?.Invoke();
         currentCamera.Orthographic = info.IsOrtographic;
 

@@ -87,14 +87,14 @@ public sealed partial class CameraController : Component, IFullInititable
 
     public Vector3 Position
     {
-        get => currentCameraInfo.UseGlobal ? Transform.Position : Transform.LocalPosition;
-        set => _ = currentCameraInfo.UseGlobal ? Transform.Position = value : Transform.LocalPosition = value;
+        get => currentCameraInfo.useGlobal ? Transform.Position : Transform.LocalPosition;
+        set => _ = currentCameraInfo.useGlobal ? Transform.Position = value : Transform.LocalPosition = value;
     }
 
     public Quaternion Rotation
     {
-        get => currentCameraInfo.UseGlobal ? Transform.Rotation : Transform.LocalRotation;
-        set => _ = currentCameraInfo.UseGlobal ? Transform.Rotation = value : Transform.LocalRotation = value;
+        get => currentCameraInfo.useGlobal ? Transform.Rotation : Transform.LocalRotation;
+        set => _ = currentCameraInfo.useGlobal ? Transform.Rotation = value : Transform.LocalRotation = value;
     }
 
     private Vector3 TargetPoint => currentTarget?.Position ?? Vector3.Zero;

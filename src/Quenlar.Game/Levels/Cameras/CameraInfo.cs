@@ -14,7 +14,7 @@ public sealed class CameraInfo
 
     public float LookSpeed { get; set; }
 
-    public float SwitchDuration { get; set; }
+    public float switchDuration { get; set; }
 
     /// <summary>The axes of the offset that a switch keeps; the others go to 0.</summary>
     public VectorAxis SwitchAxis { get; set; } = VectorAxis.All;
@@ -32,7 +32,7 @@ public sealed class CameraInfo
     public Curve SmoothSpeedsChangeCurve { get; set; } = Curve.Linear;
 
     /// <summary>Whether the rig is placed in the world, rather than within its parent.</summary>
-    public bool UseGlobal { get; set; } = true;
+    public bool useGlobal { get; set; } = true;
 
     public bool IsUnscaleFollowTime { get; set; } = true;
 

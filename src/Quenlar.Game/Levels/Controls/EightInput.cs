@@ -14,7 +14,7 @@ public sealed class EightInput(Vector2 startVector = default)
 
     public Vector2 CalculateDirection(Vector2 delta)
     {
-        var turned = Vector2.Lerp(virtualJoystickVector, delta.Normalized(), Maths.InverseLerp(0, settings.Sensetive, delta.Length()));
+        var turned = Vector2.Lerp(virtualJoystickVector, delta.Normalized(), Maths.InverseLerp(0, settings.sensetive, delta.Length()));
         return virtualJoystickVector = turned.Length() > 1 ? turned.Normalized() : turned;
     }
 }

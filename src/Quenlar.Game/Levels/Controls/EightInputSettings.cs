@@ -4,5 +4,5 @@ namespace Quenlar.Game.Levels.Controls;
 public sealed class EightInputSettings : Asset
 {
     /// <summary>The move, in pixels, that turns the joystick all the way.</summary>
-    [Data] public float Sensetive { get; set; } = 10;
+    [Data] public float sensetive { get; set; } = 10;
 }

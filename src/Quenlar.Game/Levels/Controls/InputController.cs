@@ -5,7 +5,7 @@ public abstract class InputController : Component
 {
     public abstract event Action<InputDataStruct>? InputEvent;
 
-    public bool IsReadDefaultInput { get; protected set; }
+    public bool isReadDefaultInput { get; protected set; }
 
     public InputDataStruct Input { get; protected set; }
 
@@ -13,11 +13,11 @@ public abstract class InputController : Component
 
     public abstract void StopReadDefaultInput();
 
-    public void SetDirection(Vector3 direction) => Input = Input with { Direction = direction };
+    public void SetDirection(Vector3 direction) => Input = Input with { direction = direction };
 }
 
 /// <summary>Which way to go, and how fast.</summary>
-public record struct InputDataStruct(float Speed, Vector3 Direction)
+public record struct InputDataStruct(float speed, Vector3 direction)
 {
     /// <summary>There is no one-off input to forget.</summary>
     public readonly void ResetTriggers() { }

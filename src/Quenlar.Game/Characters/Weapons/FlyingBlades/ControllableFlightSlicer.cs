@@ -59,7 +59,7 @@ public sealed class ControllableFlightSlicer : FlightSlicerBase
             return;
         }
 
-        var input = _inputController.Input.Direction;
+        var input = _inputController.Input.direction;
         _controlState = Maths.Approximately(input.Length(), 0) ? ControlStates.ReturnToDefault : ControlStates.Control;
         Turn(input.X);
         Tilt(input);

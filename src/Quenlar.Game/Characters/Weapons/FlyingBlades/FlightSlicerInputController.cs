@@ -15,13 +15,13 @@ public sealed class FlightSlicerInputController : Quenlar.Input.InputController
 
     public override void StartReadDefaultInput()
     {
-        if (IsReadDefaultInput)
+        if (isReadDefaultInput)
         {
             return;
         }
 
         _inputReader.Initialize();
-        IsReadDefaultInput = true;
+        isReadDefaultInput = true;
         _inputReader.OnDrag += SetInputDelta;
         _inputReader.OnPointerUpEvent += PointerUp;
         Input = new(InputSpeed, Vector3.Zero);
@@ -30,12 +30,12 @@ public sealed class FlightSlicerInputController : Quenlar.Input.InputController
 
     public override void StopReadDefaultInput()
     {
-        if (!IsReadDefaultInput)
+        if (!isReadDefaultInput)
         {
             return;
         }
 
-        IsReadDefaultInput = false;
+        isReadDefaultInput = false;
         _inputReader.Dispose();
         _inputReader.OnDrag -= SetInputDelta;
         _inputReader.OnPointerUpEvent -= PointerUp;
