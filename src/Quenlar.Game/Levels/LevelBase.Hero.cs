@@ -3,6 +3,8 @@ namespace Quenlar.Game.Levels;
 // The hero: arrival, checkpoints, death and revival.
 public partial class LevelBase
 {
+    private const float ReviveReach = 1.3f;
+
     private PlayerImplementation _player = null!;
     private CheckpointInfo? _currentCheckpointInfo;
     private Routine? _reviveGodMode;
@@ -34,7 +36,7 @@ public partial class LevelBase
     public void RevivePlayer()
     {
         var fallen = _player.Character.CenterPoint;
-        CreatePlayer(fallen.Position, fallen.Rotation);
+        CreatePlayer(SafeGroundFor(fallen.Position), fallen.Rotation);
         FocusCameraOnPlayer();
 
         var hero = _player.Character;
@@ -48,6 +50,11 @@ public partial class LevelBase
     }
 
     private static void ResetWeapon(ISkinReward skin) => PlayerWeaponResourceHandler.Instance.ResetDefault();
+
+    /// <summary>A body may lie in the melt, on a wall or far below a gap, where a new hero would die again or fall for ever.</summary>
+    private Vector3 SafeGroundFor(Vector3 body) => Navigator.TryFindNearest(body, ReviveReach, out var ground)
+        ? ground
+        : _currentCheckpointInfo?.PlayerPosition ?? _playerSpawnPoint.Position;
 
     private void CreatePlayer(Vector3 position, Quaternion rotation)
     {

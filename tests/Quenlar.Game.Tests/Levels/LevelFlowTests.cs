@@ -120,6 +120,27 @@ public class LevelFlowTests
     }
 
     [Theory]
+    [InlineData(0, 8)]
+    [InlineData(200, 0)]
+    public void An_extra_life_is_not_lost_to_the_same_fall(float x, float z)
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              Melt: { from: Traps/KillZone, at: [0, 0, 8] }
+              Below: { from: Traps/Abyss, at: [200, 0, 0] }
+            """);
+        PlayerExtraLifeResourceHandler.Instance.CurrentValue = 1;
+        var fallen = game.Hero;
+
+        game.MoveHeroTo(x, z);
+        game.RunUntil(() => game.Hero != fallen);
+        game.Run(3);
+
+        Assert.True(game.Hero.IsAlive);
+        Assert.Equal(0, game.Hero.Transform.Position.Y, 0.2f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_death_as_the_level_is_won_costs_nothing(bool diesFirst)
