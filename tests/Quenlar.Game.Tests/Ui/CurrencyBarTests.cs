@@ -29,7 +29,7 @@ public class CurrencyBarTests
     [Fact]
     public void Keys_light_up_from_the_left()
     {
-        using var game = TestGame.InLevel();
+        using var game = TestGame.WithLevels([""]);
 
         KeysCurrencyHandler.Instance.AddResource(2);
 
