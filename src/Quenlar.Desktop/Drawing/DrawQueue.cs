@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quenlar.Desktop.Drawing.Effects;
 using Quenlar.Desktop.Drawing.Gpu;
 using Quenlar.Desktop.Drawing.Meshes;
@@ -77,6 +78,23 @@ internal sealed class DrawQueue(QuadBuffer quads)
         // The camera looks down: drawing from the top spares the floor and the water the pixels that props cover.
         Solids.Sort(static (a, b) => (b.Bounds.Center.Y, b.Bounds.Center.X).CompareTo((a.Bounds.Center.Y, a.Bounds.Center.X)));
         Blended.Sort(static (a, b) => (a.SortingKey, b.Depth, a.Order).CompareTo((b.SortingKey, a.Depth, b.Order)));
+    }
+
+    /// <summary>A number that changes when other parts of the merged scenery are queued.</summary>
+    public int DigestOfMerged()
+    {
+        var digest = new HashCode();
+        foreach (var solid in Solids)
+        {
+            if (solid.Ranges is { } ranges)
+            {
+                digest.Add(solid);
+                digest.AddBytes(MemoryMarshal.AsBytes(ranges.Counts));
+                digest.AddBytes(MemoryMarshal.AsBytes(ranges.ByteOffsets));
+            }
+        }
+
+        return digest.ToHashCode();
     }
 
     /// <summary>A box around all that is queued; none if nothing is.</summary>

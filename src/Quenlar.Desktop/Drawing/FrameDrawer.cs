@@ -20,7 +20,7 @@ public sealed class FrameDrawer : IDisposable
     {
         _gl = gl;
         _views = new ViewDrawer(gl);
-        _shadows = new ShadowMap(gl);
+        _shadows = new ShadowMap(gl, _views);
         _smooth = new SmoothTarget(gl);
         _screenModels = new ScreenModels(gl, _views, _smooth);
         _ui = new UiPainter(getProcAddress);
@@ -87,7 +87,7 @@ public sealed class FrameDrawer : IDisposable
         view.LightAsWorld();
         if (pipeline.ShadowSize > 0)
         {
-            _views.DrawShadows(_shadows.Begin(ref view, pipeline, height), camera.CullingMask);
+            _shadows.Draw(ref view, camera.CullingMask, pipeline, height);
         }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);

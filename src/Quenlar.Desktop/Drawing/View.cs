@@ -27,6 +27,7 @@ internal struct View
             ViewProjection = ViewProjection * ToGlDepth,
             Eye = IsPerspective ? new Vector4(position, 1) : new Vector4(-Forward, 0),
             DepthPlane = new Vector4(Forward, -Vector3.Dot(Forward, position)),
+            FogPlane = Vector4.UnitW,
             Right = rotation.Rotate(Vector3.UnitX),
             Up = rotation.Rotate(Vector3.UnitY),
             OutlineUnit = 2 / projection.M22 / OutlineReferenceHeight,
@@ -51,9 +52,38 @@ internal struct View
     public static View Orthographic(Vector3 center, Quaternion rotation, Vector2 size, float reach) =>
         new(center, rotation, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -reach, reach));
 
+    public static Vector3 Unproject(Vector3 clip, in Matrix4x4 toWorld)
+    {
+        var point = Vector4.Transform(clip, toWorld);
+        return point.AsVector3() / point.W;
+    }
+
     public readonly float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     public readonly Vector3 TowardEye(Vector3 point) => IsPerspective ? (Position - point).Normalized() : -Forward;
+
+    /// <summary>Whether the top of a box reaches into all four corners of the picture.</summary>
+    public readonly bool IsFilledBy(in Bounds slab)
+    {
+        Matrix4x4.Invert(ViewProjection, out var toWorld);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (x, y) = (corner % 2 * 2 - 1, corner / 2 * 2 - 1);
+            var (near, far) = (Unproject(new Vector3(x, y, 0), toWorld), Unproject(new Vector3(x, y, 1), toWorld));
+            if (near.Y <= slab.Max.Y || far.Y >= slab.Max.Y)
+            {
+                return false;
+            }
+
+            var hit = Vector3.Lerp(near, far, (near.Y - slab.Max.Y) / (near.Y - far.Y));
+            if (hit.X < slab.Min.X || hit.X > slab.Max.X || hit.Z < slab.Min.Z || hit.Z > slab.Max.Z)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The scene's sun, ambient colour and fog.</summary>
     public void LightAsWorld()
@@ -70,9 +100,7 @@ internal struct View
         Uniforms.Grounding = 0.2f;
         if (RenderSettings.Current.Fog is { IsFog: true } fog)
         {
-            Features |= ShaderFeatures.Fog;
-            Uniforms.FogColor = fog.Color.ToVector3();
-            Uniforms.FogLaw = LawOf(fog);
+            SetFog(fog);
         }
     }
 
@@ -84,16 +112,20 @@ internal struct View
         Uniforms.Ambient = new Vector3(0.66f, 0.68f, 0.84f);
     }
 
-    /// <summary>The factors of clearness(), in Common.glsl.</summary>
-    private static Vector4 LawOf(FogConfiguration fog)
+    /// <summary>Sets the factors of fogDepth() and clearness(), in Common.glsl.</summary>
+    private void SetFog(FogConfiguration fog)
     {
         const float Log2OfE = 1.442695f;
-        var span = Math.Max(fog.End - fog.Start, 0.001f);
-        return fog.Mode switch
+        Uniforms.FogColor = fog.Color.ToVector3();
+        if (fog.Mode is FogMode.Exponential or FogMode.ExponentialSquared)
         {
-            FogMode.Exponential => new Vector4(fog.Density * Log2OfE, 0, 0, 1),
-            FogMode.ExponentialSquared => new Vector4(0, fog.Density * fog.Density * Log2OfE, 0, 1),
-            _ => new Vector4(0, 0, -1 / span, fog.End / span),
-        };
+            Features |= ShaderFeatures.ExponentialFog;
+            Uniforms.FogPlane = Uniforms.DepthPlane * fog.Density;
+            Uniforms.FogLaw = (fog.Mode == FogMode.Exponential ? Vector4.UnitX : Vector4.UnitY) * Log2OfE;
+        }
+        else
+        {
+            Uniforms.FogPlane = (Vector4.UnitW * fog.End - Uniforms.DepthPlane) / Math.Max(fog.End - fog.Start, 0.001f);
+        }
     }
 }

@@ -17,6 +17,7 @@ internal sealed class ViewDrawer : IDisposable
     private readonly MeshPainter _painter;
     private readonly DrawQueue _queue;
     private readonly EffectCollector _effects;
+    private readonly EarlyFlusher _flusher;
     private readonly uint _uniformBuffer;
     private readonly uint _emptyArray;
 
@@ -30,6 +31,7 @@ internal sealed class ViewDrawer : IDisposable
         _painter = new MeshPainter(gl, _shaders, _textures);
         _queue = new DrawQueue(new QuadBuffer(gl));
         _effects = new EffectCollector(_queue, _meshes, _textures);
+        _flusher = new EarlyFlusher(gl);
         _uniformBuffer = gl.GenBuffer();
         _emptyArray = gl.GenVertexArray();
     }
@@ -68,13 +70,21 @@ internal sealed class ViewDrawer : IDisposable
     {
         Upload(view);
         _queue.Sort();
+        _flusher.Restart();
         foreach (var solid in _queue.Solids)
         {
+            if (solid.IsBackdrop && view.IsFilledBy(solid.Bounds))
+            {
+                sky = null;
+            }
+
             _painter.DrawSurface(solid, MeshPart.Solid, view.Features);
             if (solid.Material.Outline > 0)
             {
                 _painter.DrawOutline(solid, view.Features);
             }
+
+            _flusher.Count(solid.TriangleCount * (solid.Material.Outline > 0 ? 2 : 1));
         }
 
         _gl.DepthMask(false);
@@ -87,7 +97,8 @@ internal sealed class ViewDrawer : IDisposable
         _gl.DepthMask(true);
     }
 
-    public void DrawShadows(in View sun, LayerMask mask)
+    /// <returns>A digest of the merged scenery among them.</returns>
+    public int CollectCasters(in View sun, LayerMask mask)
     {
         _queue.Clear();
         foreach (var renderer in RenderScene.Current.Renderers)
@@ -100,9 +111,17 @@ internal sealed class ViewDrawer : IDisposable
         }
 
         Upload(sun);
+        return _queue.DigestOfMerged();
+    }
+
+    public void DrawCasters(bool merged)
+    {
         foreach (var solid in _queue.Solids)
         {
-            _painter.DrawShadow(solid);
+            if (solid is SceneryBatch == merged)
+            {
+                _painter.DrawShadow(solid);
+            }
         }
     }
 
@@ -172,7 +191,7 @@ internal sealed class ViewDrawer : IDisposable
             }
             else
             {
-                _shaders.Use("Effect", "Effect", view.Features & ShaderFeatures.Fog);
+                _shaders.Use("Effect", "Effect", view.Features & ShaderFeatures.ExponentialFog);
                 blended.Texture!.Bind();
                 _queue.Quads.Draw(blended.FirstCorner, blended.Corners);
             }

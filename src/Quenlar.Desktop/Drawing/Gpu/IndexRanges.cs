@@ -9,6 +9,7 @@ internal sealed class IndexRanges
     private readonly List<nint> _byteOffsets = [];
     private int _end;
 
+    public int IndexCount { get; private set; }
     public bool IsEmpty => _counts.Count == 0;
     public ReadOnlySpan<uint> Counts => CollectionsMarshal.AsSpan(_counts);
     public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(_byteOffsets);
@@ -26,10 +27,12 @@ internal sealed class IndexRanges
         }
 
         _end = first + count;
+        IndexCount += count;
     }
 
     public void Clear()
     {
+        IndexCount = 0;
         _counts.Clear();
         _byteOffsets.Clear();
     }

@@ -5,7 +5,7 @@ namespace Quenlar.Desktop.Drawing.Gpu;
 internal enum ShaderFeatures
 {
     None = 0,
-    Fog = 1 << 0,
+    ExponentialFog = 1 << 0,
     Shadows = 1 << 1,
     SoftShadows = 1 << 2,
     Skinned = 1 << 3,

@@ -10,6 +10,7 @@ internal struct ViewUniforms
     public Matrix4x4 ToShadowMap;
     public Vector4 Eye;
     public Vector4 DepthPlane;
+    public Vector4 FogPlane;
     public Vector4 FogLaw;
     public Vector3 Right;
     public float OutlineUnit;

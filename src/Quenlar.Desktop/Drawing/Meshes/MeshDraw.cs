@@ -18,6 +18,7 @@ internal class MeshDraw
     /// <summary>The parts of a merged mesh that are in view.</summary>
     public IndexRanges? Ranges { get; protected init; }
 
+    public int TriangleCount => (Ranges?.IndexCount ?? Mesh.SolidIndices.Length) / 3;
     public Color Color => Material.Color * Tint;
     public bool IsSolid => Material.Blend == BlendMode.Opaque && Color.A >= 1 && Material.Shader != ShaderKind.Cone;
     public bool IsBackdrop => Material.Shader is ShaderKind.Water or ShaderKind.Lava or ShaderKind.Clouds;

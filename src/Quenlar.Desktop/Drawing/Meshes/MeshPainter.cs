@@ -16,7 +16,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
     public void DrawSurface(MeshDraw draw, MeshPart part, ShaderFeatures view)
     {
         var material = draw.Material;
-        var fog = view & ShaderFeatures.Fog;
+        var fog = view & ShaderFeatures.ExponentialFog;
         var program = material.Shader switch
         {
             ShaderKind.Toon or ShaderKind.ToonShine => UseToon(material, view | SkinOf(draw)),
@@ -37,7 +37,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
     /// <summary>The inside of a slightly larger copy shows around the mesh.</summary>
     public void DrawOutline(MeshDraw draw, ShaderFeatures view)
     {
-        var program = shaders.Use("Mesh", "Outline", ShaderFeatures.Outline | (view & ShaderFeatures.Fog) | SkinOf(draw));
+        var program = shaders.Use("Mesh", "Outline", ShaderFeatures.Outline | (view & ShaderFeatures.ExponentialFog) | SkinOf(draw));
         program.Set(Uniform.Shade, draw.Material.OutlineColor);
         program.Set(Uniform.Finishing, new Vector4(draw.Material.Outline, 0, 0, 0));
         Draw(program, draw, MeshPart.Solid, TriangleFace.Front);
@@ -69,6 +69,12 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         {
             features |= ShaderFeatures.Pattern;
             textures.Of(material.Pattern).Bind();
+        }
+
+        // A soft edge takes four times the look-ups. It shows on wide floors, but not on small shapes that overdraw each other.
+        if (material.Pattern == FloorPattern.None)
+        {
+            features &= ~ShaderFeatures.SoftShadows;
         }
 
         var program = shaders.Use("Mesh", "Toon", material.Rim > 0 || material.Gloss > 0 ? features | ShaderFeatures.Rim : features);

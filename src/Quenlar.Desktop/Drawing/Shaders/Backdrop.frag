@@ -6,6 +6,7 @@ uniform float cover;
 uniform sampler2D picture;
 
 in vec3 world;
+in float fog;
 in vec4 paint;
 out vec4 result;
 
@@ -39,5 +40,5 @@ void main()
     color = mix(color, cloud, above(0.6, 0.015, high));
 #endif
 
-    result = finish(color, paint.a, cover, world);
+    result = finish(color, paint.a, cover, fog);
 }

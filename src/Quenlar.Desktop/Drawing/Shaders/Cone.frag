@@ -4,7 +4,7 @@ uniform vec4 sides;   // the directions of the first and the last ray
 uniform float radius;
 uniform float cover;
 
-in vec3 world;
+in float fog;
 centroid in vec3 fan;
 out vec4 result;
 
@@ -20,5 +20,5 @@ void main()
     float rim = 1.0 - smoothstep(0.045, 0.085, min(toEnd, min(toSide(sides.xy), toSide(sides.zw))));
     float reach = min(fromApex / radius, 1.0);
     float alpha = mix(tint.a * (0.55 + 0.45 * reach * reach), highlight.a, rim);
-    result = finish(mix(tint.rgb, highlight.rgb, rim), alpha, cover, world);
+    result = finish(mix(tint.rgb, highlight.rgb, rim), alpha, cover, fog);
 }

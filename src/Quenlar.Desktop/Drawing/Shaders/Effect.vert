@@ -8,6 +8,6 @@ out vec4 paint;
 void main()
 {
     at = uv;
-    paint = vec4(mix(fogColor * color.a, color.rgb, clearness(position)), color.a);
+    paint = vec4(mix(fogColor * color.a, color.rgb, clearness(fogDepth(position))), color.a);
     gl_Position = viewProjection * vec4(position, 1.0);
 }

@@ -9,13 +9,19 @@ layout(location = 6) in vec4 boneWeights;
 uniform mat4 model;
 uniform vec4 tint;
 uniform vec4 finishing;   // outline width, rim, gloss, glow
+uniform vec4 mapping;     // tiles to a metre, unused, flow x, flow z
 
 out vec3 world;
-#if !defined(DEPTH) && !defined(OUTLINE)
-out vec3 facing;
+out float fog;
 out vec4 paint;
-out float glow;
-#endif
+
+// Whatever varies evenly over a triangle is worked out here: with no graphics card, every uniform that a pixel reads costs time.
+out vec3 facing;
+out vec3 inShade;
+out vec3 inSun;
+out vec2 foot;            // how much a wall darkens, and the height over which that fades
+out vec3 onShadowMap;
+out vec2 onPattern;
 
 #ifdef SKINNED
 uniform vec4 bones[3 * MAX_BONES];
@@ -45,6 +51,19 @@ vec3 turn(mat4x3 m, vec3 direction)
     return normalize(cofactors * direction * sign(dot(m[0], cofactors[0])));
 }
 
+void prepareToon(float glow)
+{
+    // Shade still varies with the direction faced, so that shapes read without the sun.
+    vec3 shade = ambient * (0.97 + 0.11 * facing.y - 0.06 * dot(facing, viewRight));
+    inShade = paint.rgb * mix(shade, vec3(1.08), glow);
+    inSun = paint.rgb * mix(sunColor, vec3(1.08), glow);
+    foot = vec2(grounding * (1.0 - abs(facing.y)) * (1.0 - glow), (0.5 - world.y) / 0.6);
+    onShadowMap = (toShadowMap * vec4(world, 1.0)).xyz;
+
+    // Joints fall between the cells of a floor plan, whose middles lie on whole metres.
+    onPattern = (world.xz + 0.5 - mapping.zw * time) * mapping.x;
+}
+
 void main()
 {
     mat4x3 m = placement();
@@ -58,8 +77,9 @@ void main()
 #elif !defined(DEPTH)
     facing = turn(m, normal);
     paint = color * vec4(mix(vec3(1.0), tint.rgb, glowAndTint.y), tint.a);
-    glow = max(glowAndTint.x, finishing.w);
+    prepareToon(max(glowAndTint.x, finishing.w));
 #endif
 
+    fog = fogDepth(world);
     gl_Position = viewProjection * vec4(world, 1.0);
 }

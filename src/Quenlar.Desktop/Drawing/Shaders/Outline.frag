@@ -1,9 +1,9 @@
 uniform vec4 shade;
 
-in vec3 world;
+in float fog;
 out vec4 result;
 
 void main()
 {
-    result = finish(shade.rgb, 1.0, 1.0, world);
+    result = finish(shade.rgb, 1.0, 1.0, fog);
 }

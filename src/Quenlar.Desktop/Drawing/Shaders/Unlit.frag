@@ -1,10 +1,10 @@
 uniform float cover;
 
-in vec3 world;
+in float fog;
 in vec4 paint;
 out vec4 result;
 
 void main()
 {
-    result = finish(paint.rgb, paint.a, cover, world);
+    result = finish(paint.rgb, paint.a, cover, fog);
 }

@@ -39,6 +39,7 @@ public sealed class FloorPlan : Component, INavSource, IChecked
     {
         var site = new PlanSite(Transform);
         new GroundBuilder(Grid, site).Build();
+        new SurfaceBuilder(Grid, site).Build(_theme.Surface, _theme.SurfaceHeight);
         new ColliderBuilder(Grid, site).Build();
         new PropPlacer(Grid, site).Build();
         new SceneryScatter(Grid, site).Build(_theme);

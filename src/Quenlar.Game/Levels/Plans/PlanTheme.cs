@@ -13,7 +13,12 @@ public sealed class PlanTheme : Asset
     /// <summary>Earlier rules get the first pick of places, so large things come first.</summary>
     [Data] public List<SceneryRule> Scenery { get; set; } = [];
 
-    /// <summary>Copied once to the middle of the plan: the sun, and the water, lava or clouds below.</summary>
+    /// <summary>The endless water, lava or clouds below the plan.</summary>
+    [Data] public Material? Surface { get; set; }
+
+    [Data] public float SurfaceHeight { get; set; } = -1;
+
+    /// <summary>Copied once to the middle of the plan: the sun, and what makes a fall deadly.</summary>
     [Data] public SceneObject? Setting { get; set; }
 
     /// <summary>Copied at intervals all over the plan: drifting petals, sparks and the like.</summary>

@@ -42,7 +42,7 @@ internal sealed class PlanSite(Transform owner)
         }
     }
 
-    private MeshRenderer Show(Mesh mesh, Material? material, bool castsShadows) =>
+    public MeshRenderer Show(Mesh mesh, Material? material, bool castsShadows) =>
         new SceneObject("Piece", _root).Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = mesh;
