@@ -1,8 +1,10 @@
 using Quenlar.Desktop.Ads;
 using Quenlar.Desktop.Drawing;
+using Quenlar.Desktop.Drawing.Gpu;
 using Quenlar.Desktop.Windowing;
 using Quenlar.Engine.Input;
 using Quenlar.Engine.Platform;
+using Quenlar.Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,6 +15,7 @@ internal sealed unsafe class GameLoop : IDisposable
 {
     private const int IdleMilliseconds = 100;
 
+    private readonly GlWindow _window;
     private readonly Runtime _runtime;
     private readonly StandInAds _ads;
     private readonly Viewport _viewport;
@@ -29,6 +32,7 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public GameLoop(GlWindow window, WindowSize shape, Runtime runtime, StandInAds ads)
     {
+        _window = window;
         _runtime = runtime;
         _ads = ads;
         _viewport = new Viewport(window, shape);
@@ -43,8 +47,8 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public void Run(QuitSignals signals)
     {
-        // The first frame compiles the shaders, which is not time that the game should see pass.
-        RunFrame();
+        // The first frame builds the level and the shaders, which is not time that the game should see pass.
+        RunFirstFrame();
         Log.Info(DesktopHost.FirstPictureNotice);
         _pacer.Restart();
 
@@ -75,6 +79,28 @@ internal sealed unsafe class GameLoop : IDisposable
         _adOverlay.Dispose();
         _drawer.Dispose();
         _viewport.Dispose();
+    }
+
+    private void RunFirstFrame()
+    {
+        _viewport.FollowWindow();
+        var (pipeline, framebuffer, size) = (_runtime.Get<Quality>().Pipeline, _viewport.Framebuffer, _viewport.Size);
+
+        // A software driver takes as long over new shaders as the game does over its first level, so they work side by side.
+        if (_window.Gl.IsSoftware())
+        {
+            _window.DrawAside(Rehearse, meanwhile: Step);
+        }
+        else
+        {
+            Rehearse();
+            Step();
+        }
+
+        Draw();
+
+        void Rehearse() => _drawer.Rehearse(pipeline, framebuffer, size.Width, size.Height);
+        void Step() => _runtime.Step(_pacer.BeginFrame());
     }
 
     private void RunFrame()

@@ -1,5 +1,6 @@
 using Quenlar.Desktop.Drawing.Gpu;
 using Quenlar.Desktop.Painting;
+using Quenlar.Engine.Meshes;
 using Quenlar.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -56,6 +57,27 @@ public sealed class FrameDrawer : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _views.EndFrame();
+    }
+
+    /// <summary>Has the driver build the common shaders ahead of their first use. It needs no runtime, and spoils the picture.</summary>
+    public void Rehearse(PipelineSettings pipeline, uint framebuffer, int width, int height)
+    {
+        using var mesh = new GpuMesh(_gl);
+        var corner = new MeshVertex(Vector3.Zero, Vector3.UnitY, Color.White);
+        mesh.Upload([corner], [0, 0, 0]);
+        _gl.ResetState();
+        _views.CollectRehearsal(mesh);
+        var view = new View { Features = pipeline.ShadowSize > 0 ? _shadows.Rehearse(pipeline, height) : ShaderFeatures.None };
+        var isSmooth = pipeline.Samples > 1;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, isSmooth ? _smooth.Bind(width, height, pipeline.Samples) : framebuffer);
+        _views.DrawCollected(view, sky: null);
+        _views.EndFrame();
+        if (isSmooth)
+        {
+            _smooth.ResolveTo(framebuffer);
+        }
+
+        _ui.Rehearse(framebuffer, width, height);
     }
 
     public void Dispose()

@@ -28,7 +28,7 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
     /// <summary>Fills the map, and tells the camera's view how to read it.</summary>
     public void Draw(ref View camera, LayerMask mask, PipelineSettings pipeline, int pictureHeight)
     {
-        _size = pipeline.ShadowSize * (pictureHeight > LargePicture ? 2 : 1);
+        _size = SizeFor(pipeline, pictureHeight);
         var sun = Fit(camera, pipeline.ShadowDistance);
 
         // Merged scenery is most of the work, and its shadows stay as they are until the map moves on.
@@ -45,10 +45,18 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
         _scenery.CopyToBound();
         views.DrawCasters(merged: false);
 
-        camera.Features |= pipeline.SoftShadows ? ShaderFeatures.Shadows | ShaderFeatures.SoftShadows : ShaderFeatures.Shadows;
+        camera.Features |= FeaturesFor(pipeline);
         camera.Uniforms.ShadowTexel = 1f / _size;
         camera.Uniforms.ToShadowMap =
             sun.ViewProjection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, ContactDepth / (2 * Reach));
+    }
+
+    /// <summary>Draws what is collected into the map, and returns the features of a view that reads it.</summary>
+    public ShaderFeatures Rehearse(PipelineSettings pipeline, int pictureHeight)
+    {
+        _whole.Bind(SizeFor(pipeline, pictureHeight));
+        views.DrawCasters(merged: false);
+        return FeaturesFor(pipeline);
     }
 
     public void Dispose()
@@ -56,6 +64,12 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
         _scenery.Dispose();
         _whole.Dispose();
     }
+
+    private static int SizeFor(PipelineSettings pipeline, int pictureHeight) =>
+        pipeline.ShadowSize * (pictureHeight > LargePicture ? 2 : 1);
+
+    private static ShaderFeatures FeaturesFor(PipelineSettings pipeline) =>
+        pipeline.SoftShadows ? ShaderFeatures.Shadows | ShaderFeatures.SoftShadows : ShaderFeatures.Shadows;
 
     private View Fit(in View camera, float distance)
     {

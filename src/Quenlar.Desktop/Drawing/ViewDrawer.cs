@@ -2,6 +2,7 @@ using Quenlar.Desktop.Drawing.Effects;
 using Quenlar.Desktop.Drawing.Gpu;
 using Quenlar.Desktop.Drawing.Meshes;
 using Quenlar.Desktop.Drawing.Textures;
+using Quenlar.Engine.Particles;
 using Quenlar.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -62,6 +63,27 @@ internal sealed class ViewDrawer : IDisposable
         {
             Add(renderer, view);
         }
+    }
+
+    /// <summary>Gathers a stand-in for each common kind of draw, needing no scene.</summary>
+    public void CollectRehearsal(GpuMesh mesh)
+    {
+        _queue.Clear();
+        foreach (var draw in RehearsalDraw.Cast(mesh))
+        {
+            if (draw.IsSolid)
+            {
+                _queue.Solids.Add(draw);
+            }
+            else
+            {
+                _queue.Blended.Add(new BlendedDraw(0, 0, 0, draw));
+            }
+        }
+
+        _queue.Quads.Add(Vector3.Zero, Vector3.Zero, Vector3.Zero, Vector4.Zero);
+        _queue.EndQuads(_textures.Of(default(ParticleLook)), 0, default);
+        Upload(default);
     }
 
     public Bounds? MeasureCollected() => _queue.Measure();

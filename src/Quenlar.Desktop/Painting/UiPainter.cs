@@ -57,6 +57,23 @@ public sealed class UiPainter : IDisposable
         _text.EndFrame();
     }
 
+    /// <summary>Paints the commonest strokes once, so that their shaders are built.</summary>
+    public void Rehearse(uint framebuffer, int width, int height)
+    {
+        _context.ResetContext();
+        var canvas = SurfaceFor((framebuffer, width, height, 0)).Canvas;
+        using var blank = SKSurface.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var picture = blank.Snapshot();
+        var box = SKRect.Create(10.3f, 10.3f, 60, 40);
+        _brushes.Alpha = 1;
+        canvas.DrawImage(picture, box, Brushes.Smooth, _brushes.Tint(Color.White));
+        canvas.DrawRoundRect(box, 8, 8, _brushes.Fill(Color.Black));
+        canvas.DrawImage(picture, box, Brushes.Smooth, _brushes.Tint(Color.Red));
+        canvas.DrawRoundRect(box, 8, 8, _brushes.Stroke(Color.Black, 2));
+        canvas.DrawRoundRect(box, 8, 6, _brushes.Gradient(Color.White, Color.Black));
+        _context.Flush();
+    }
+
     public void Dispose()
     {
         _text.Dispose();

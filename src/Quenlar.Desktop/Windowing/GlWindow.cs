@@ -97,6 +97,41 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>Lends the context to another thread for <paramref name="drawing"/>, while this one does other work.</summary>
+    public void DrawAside(Action drawing, Action meanwhile)
+    {
+        SDL_GL_MakeCurrent(Handle, null);
+        var aside = Task.Factory.StartNew(DrawWithContext, TaskCreationOptions.LongRunning);
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            Task.WaitAny(aside);
+            SDL_GL_MakeCurrent(Handle, _context);
+        }
+
+        aside.GetAwaiter().GetResult();
+
+        void DrawWithContext()
+        {
+            if (!SDL_GL_MakeCurrent(Handle, _context))
+            {
+                return;
+            }
+
+            try
+            {
+                drawing();
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(Handle, null);
+            }
+        }
+    }
+
     public void Present(bool verticalSync)
     {
         if (_verticalSync != verticalSync)

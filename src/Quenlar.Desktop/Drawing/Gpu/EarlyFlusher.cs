@@ -8,7 +8,7 @@ internal sealed class EarlyFlusher(GL gl)
     private const int TrianglesToAPortion = 6000;
 
     // A graphics card gains nothing, and one that draws in tiles would store and reload the picture each time.
-    private readonly bool _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+    private readonly bool _isSoftware = gl.IsSoftware();
     private int _triangles;
 
     public void Restart() => _triangles = 0;

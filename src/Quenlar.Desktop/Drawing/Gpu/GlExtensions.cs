@@ -27,6 +27,9 @@ internal static unsafe class GlExtensions
         gl.ActiveTexture(ShaderProgram.PictureUnit);
     }
 
+    /// <summary>Whether the driver is the usual one for drawing without a graphics card.</summary>
+    public static bool IsSoftware(this GL gl) => gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+
     /// <summary>Wipes colour and depth.</summary>
     public static void ClearTo(this GL gl, Color color)
     {

@@ -21,8 +21,11 @@ internal sealed class GpuTexture : IDisposable
         gl.SetSampling(GLEnum.LinearMipmapNearest, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 
+    public static GpuTexture Paint(GL gl, int size, bool repeats, Func<Vector2, Vector4> pixel) =>
+        new(gl, Pixels(size, pixel), size, size, repeats);
+
     /// <param name="pixel">The colour at a place from (0, 0) to (1, 1).</param>
-    public static GpuTexture Paint(GL gl, int size, bool repeats, Func<Vector2, Vector4> pixel)
+    public static byte[] Pixels(int size, Func<Vector2, Vector4> pixel)
     {
         var pixels = new byte[size * size * 4];
         for (var i = 0; i < size * size; i++)
@@ -34,7 +37,7 @@ internal sealed class GpuTexture : IDisposable
             }
         }
 
-        return new GpuTexture(gl, pixels, size, size, repeats);
+        return pixels;
     }
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
