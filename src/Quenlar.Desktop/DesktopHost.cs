@@ -64,8 +64,11 @@ public sealed class DesktopHost
 
         using var sound = SoundOutput.TryOpen(runtime);
         using var loop = new GameLoop(window, Size ?? WindowSize.Default, runtime, ads);
-        setUp();
-        Log.Info($"Started with seed {Seed}.");
+        loop.Load(() =>
+        {
+            setUp();
+            Log.Info($"Started with seed {Seed}.");
+        });
         WindowIcon.Set(window);
         window.Show();
         loop.Run(signals);

@@ -45,10 +45,36 @@ internal sealed unsafe class GameLoop : IDisposable
 
     private bool IsAttended => _isFocused && !_isMinimised;
 
+    /// <summary>Fills the scene and takes the first step, which builds the level; also builds the shaders.</summary>
+    public void Load(Action setUp)
+    {
+        var (pipeline, framebuffer, size) = (_runtime.Get<Quality>().Pipeline, _viewport.Framebuffer, _viewport.Size);
+
+        // A software driver takes as long over new shaders as the game does over its first level, so they work side by side.
+        if (_window.Gl.IsSoftware())
+        {
+            _window.DrawAside(Rehearse, meanwhile: Start);
+        }
+        else
+        {
+            Rehearse();
+            Start();
+        }
+
+        void Rehearse() => _drawer.Rehearse(pipeline, framebuffer, size.Width, size.Height);
+
+        void Start()
+        {
+            setUp();
+            _runtime.Step(_pacer.BeginFrame());
+        }
+    }
+
     public void Run(QuitSignals signals)
     {
-        // The first frame builds the level and the shaders, which is not time that the game should see pass.
-        RunFirstFrame();
+        // Loading and the first picture are not time that the game should see pass.
+        _pacer.Restart();
+        RunFrame();
         Log.Info(DesktopHost.FirstPictureNotice);
         _pacer.Restart();
 
@@ -79,28 +105,6 @@ internal sealed unsafe class GameLoop : IDisposable
         _adOverlay.Dispose();
         _drawer.Dispose();
         _viewport.Dispose();
-    }
-
-    private void RunFirstFrame()
-    {
-        _viewport.FollowWindow();
-        var (pipeline, framebuffer, size) = (_runtime.Get<Quality>().Pipeline, _viewport.Framebuffer, _viewport.Size);
-
-        // A software driver takes as long over new shaders as the game does over its first level, so they work side by side.
-        if (_window.Gl.IsSoftware())
-        {
-            _window.DrawAside(Rehearse, meanwhile: Step);
-        }
-        else
-        {
-            Rehearse();
-            Step();
-        }
-
-        Draw();
-
-        void Rehearse() => _drawer.Rehearse(pipeline, framebuffer, size.Width, size.Height);
-        void Step() => _runtime.Step(_pacer.BeginFrame());
     }
 
     private void RunFrame()
