@@ -73,8 +73,8 @@ internal sealed unsafe class GameLoop : IDisposable
     public void Run(QuitSignals signals)
     {
         // Loading and the first picture are not time that the game should see pass.
-        _pacer.Restart();
-        RunFrame();
+        _viewport.FollowWindow();
+        Draw();
         Log.Info(DesktopHost.FirstPictureNotice);
         _pacer.Restart();
 

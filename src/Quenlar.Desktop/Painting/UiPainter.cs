@@ -70,7 +70,11 @@ public sealed class UiPainter : IDisposable
         canvas.DrawRoundRect(box, 8, 8, _brushes.Fill(Color.Black));
         canvas.DrawImage(picture, box, Brushes.Smooth, _brushes.Tint(Color.Red));
         canvas.DrawRoundRect(box, 8, 8, _brushes.Stroke(Color.Black, 2));
-        canvas.DrawRoundRect(box, 8, 6, _brushes.Gradient(Color.White, Color.Black));
+        canvas.DrawArc(SKRect.Create(10, 10, 60, 60), FillShapes.StartAngle, 360, useCenter: false, _brushes.Stroke(Color.Black, 4));
+        canvas.Save();
+        canvas.Scale(1, box.Height);
+        canvas.DrawRoundRect(box with { Top = 0, Bottom = 1 }, 8, 8 / box.Height, _brushes.Gradient(Color.White, Color.Clear));
+        canvas.Restore();
         _context.Flush();
     }
 
