@@ -7,6 +7,9 @@ public sealed class UiPainter : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Several screens' worth. Left to itself, the painter hoards 256 MB of pictures that are no longer shown.</summary>
+    private const long TextureBudget = 24 << 20;
+
     private readonly UiDrawList _drawList = new();
     private readonly Brushes _brushes = new();
     private readonly GRGlInterface _gl;
@@ -21,6 +24,7 @@ public sealed class UiPainter : IDisposable
     {
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : glGetProc(name));
         _context = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("The UI cannot be painted with this OpenGL driver.");
+        _context.SetResourceCacheLimit(TextureBudget);
         _panels = new PanelPainter(_brushes);
         _sprites = new SpritePainter(_brushes, _context);
         _text = new TextPainter(_brushes);

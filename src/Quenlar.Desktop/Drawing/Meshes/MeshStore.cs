@@ -11,6 +11,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
 {
     private const int FramesToSettle = 12;
     private const int FramesToForget = 300;
+    private const int FramesBetweenSweeps = 10;
     private const int MinBatchMembers = 4;
     private const int MaxBatchVertices = 30_000;
 
@@ -65,7 +66,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
     {
         MergeOneBatch();
         _settled.Clear();
-        if (++_frame % FramesToForget == 0)
+        if (++_frame % FramesBetweenSweeps == 0)
         {
             Forget(usedBefore: _frame - FramesToForget);
         }
@@ -104,7 +105,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
     {
         foreach (var (renderer, instance) in _instances)
         {
-            if (instance.LastFrame < usedBefore)
+            if (instance.LastFrame < usedBefore || !renderer.Exists)
             {
                 instance.LeaveBatch();
                 _instances.Remove(renderer);
