@@ -92,6 +92,22 @@ public sealed class FloorPlanTests
     }
 
     [Theory]
+    [InlineData(1, 2, true)] // a gap
+    [InlineData(8, 7, true)] // under the floor's edge
+    [InlineData(-40, 60, true)] // far outside
+    [InlineData(6, 7, false)] // well under the floor
+    public void Water_lies_wherever_it_could_be_seen(float x, float z, bool isWater)
+    {
+        using var game = Start();
+        var pieces = game.Find<MeshRenderer>("Piece").Transform.Parent!.Object.GetAllInChildren<MeshRenderer>();
+        var water = pieces.Single(each => each.Material?.Shader == ShaderKind.Water).Mesh!;
+
+        var triangles = water.Triangles.ToArray().Select(index => water.Vertices[index].Position.Flat()).Chunk(3);
+
+        Assert.Equal(isWater, triangles.Any(corners => Bounds.Around(corners).Contains(new Vector3(x, 0, z))));
+    }
+
+    [Theory]
     [InlineData("..?..", "the theme has no character '?'")]
     [InlineData("..o..", "no prop fits at column 2 of row 0")]
     [InlineData("#####", "the plan has no floor")]
