@@ -1,4 +1,3 @@
-global using Quenlar.Engine;
 global using Quenlar.Engine.Content;
 global using Quenlar.Engine.Mathematics;
 global using Quenlar.Engine.Routines;

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ai.Bots;
+
 namespace Quenlar.Game.Tests;
 
 // Watching what guards and bosses have in mind.

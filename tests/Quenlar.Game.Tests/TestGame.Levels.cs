@@ -1,4 +1,11 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Levels.Locations;
 
 namespace Quenlar.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tests;
 
 // What a player sees on the screen, and tapping it.

@@ -1,3 +1,7 @@
+using Quenlar.Game.Meta.Heroes;
+using Quenlar.Game.Meta.Shop.Screens;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests;
 
 // Coins, and the ways into the shops.

@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Vitality;
+
 namespace Quenlar.Game.Tests;
 
 // What traps and coins change.

@@ -1,4 +1,3 @@
-using Quenlar.Engine.Ui;
 using SkiaSharp;
 
 namespace Quenlar.Desktop.Ads;

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Quenlar.Engine;
 using Quenlar.Engine.Audio;
 using Quenlar.Engine.Audio.Mixing;
 using SDL;

@@ -1,3 +1,11 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Levels;
 
 // The enemies: counting them, the boss's entrance, and what follows the last kill.

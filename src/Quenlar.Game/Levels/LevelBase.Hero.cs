@@ -1,3 +1,9 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Levels;
 
 // The hero: arrival, checkpoints, death and revival.

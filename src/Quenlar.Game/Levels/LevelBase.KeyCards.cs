@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Levels;
 
 // The tally of key cards.

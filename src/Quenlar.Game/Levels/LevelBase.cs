@@ -1,3 +1,17 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ai.Alerts;
+using Quenlar.Game.Ai.Searching;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Levels.Cameras;
+using Quenlar.Game.Levels.Coins;
+using Quenlar.Game.Levels.Cutscenes;
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.Music;
+
 namespace Quenlar.Game.Levels;
 
 /// <summary>The root of a level: sets up what is placed in it, runs its match and tells the rest of the game what happens there.</summary>

@@ -1,5 +1,4 @@
 using Quenlar.Engine.Animation;
-using Quenlar.Engine.Testing;
 
 namespace Quenlar.Engine.Tests.Animation;
 

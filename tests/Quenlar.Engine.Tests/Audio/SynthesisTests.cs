@@ -1,6 +1,5 @@
 using Quenlar.Engine.Audio;
 using Quenlar.Engine.Audio.Synthesis;
-using Quenlar.Engine.Testing;
 
 namespace Quenlar.Engine.Tests.Audio;
 

@@ -1,5 +1,4 @@
 using Quenlar.Engine.Input;
-using Quenlar.Engine.Testing;
 
 namespace Quenlar.Engine.Tests.Input;
 

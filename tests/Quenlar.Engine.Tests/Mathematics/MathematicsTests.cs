@@ -1,5 +1,3 @@
-using Quenlar.Engine.Testing;
-
 namespace Quenlar.Engine.Tests.Mathematics;
 
 public sealed class MathematicsTests

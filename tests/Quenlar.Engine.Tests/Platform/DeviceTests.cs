@@ -1,6 +1,5 @@
 using Quenlar.Engine.Platform;
 using Quenlar.Engine.Platform.Scripted;
-using Quenlar.Engine.Testing;
 
 namespace Quenlar.Engine.Tests.Platform;
 

@@ -1,5 +1,4 @@
 using Quenlar.Engine.Storage;
-using Quenlar.Engine.Testing;
 
 namespace Quenlar.Engine.Tests.Storage;
 

@@ -1,4 +1,3 @@
-using Quenlar.Engine.Testing;
 using Quenlar.Engine.Tests.Animation;
 using Quenlar.Engine.Timelines;
 

@@ -1,4 +1,3 @@
-using Quenlar.Engine.Testing;
 using Quenlar.Engine.Tweening;
 
 namespace Quenlar.Engine.Tests.Tweening;

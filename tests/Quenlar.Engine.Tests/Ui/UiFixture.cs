@@ -1,5 +1,4 @@
 using Quenlar.Engine.Input;
-using Quenlar.Engine.Testing;
 using Quenlar.Engine.Ui;
 
 namespace Quenlar.Engine.Tests.Ui;

@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Tests.Ai;
 
 public sealed class BossTests

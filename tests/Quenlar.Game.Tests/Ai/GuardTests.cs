@@ -1,3 +1,12 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Patrols;
+using Quenlar.Game.Ai.Searching;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Levels.Breakables;
 using static Quenlar.Game.Ai.Bots.BotState;
 
 namespace Quenlar.Game.Tests.Ai;

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+
 namespace Quenlar.Game.Tests.Ai;
 
 public sealed class VisionTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Tests.Characters;
 
 public sealed class AnimationEventTests

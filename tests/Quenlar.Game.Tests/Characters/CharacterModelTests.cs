@@ -1,6 +1,3 @@
-using Quenlar.Engine.Animation;
-using Quenlar.Engine.Physics;
-using Quenlar.Engine.Testing;
 using Quenlar.Game.Characters.Animations;
 
 namespace Quenlar.Game.Tests.Characters;

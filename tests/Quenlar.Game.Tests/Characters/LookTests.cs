@@ -1,3 +1,11 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Tests.Characters;
 
 public sealed class LookTests

@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Patrols;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Framework.PlayerResources;
+
 namespace Quenlar.Game.Tests.Characters;
 
 public sealed class MovementTests

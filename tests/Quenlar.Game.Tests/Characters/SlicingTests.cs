@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Characters.Vitality;
+
 namespace Quenlar.Game.Tests.Characters;
 
 public sealed class SlicingTests

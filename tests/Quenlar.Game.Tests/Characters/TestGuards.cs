@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+
 namespace Quenlar.Game.Tests.Characters;
 
 /// <summary>A level with one unarmed guard, six metres ahead of the hero and looking away.</summary>

@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Ui.Health;
+
 namespace Quenlar.Game.Tests.Characters;
 
 public sealed class VitalityTests

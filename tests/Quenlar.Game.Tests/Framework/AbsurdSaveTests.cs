@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Statistics;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class AbsurdSaveTests

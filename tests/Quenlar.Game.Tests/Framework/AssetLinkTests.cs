@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Links;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class AssetLinkTests

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class EventBusTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Framework.States;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class GameStateTests

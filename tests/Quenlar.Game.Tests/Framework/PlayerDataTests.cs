@@ -1,3 +1,9 @@
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class PlayerDataTests

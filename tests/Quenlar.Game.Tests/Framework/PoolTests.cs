@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Pools;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class PoolTests : IDisposable

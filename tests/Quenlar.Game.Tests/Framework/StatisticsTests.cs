@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Common;
 using Quenlar.Game.Tests.Ui;
 
 namespace Quenlar.Game.Tests.Framework;

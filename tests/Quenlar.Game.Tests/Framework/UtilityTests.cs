@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Framework;
 
 public sealed class UtilityTests

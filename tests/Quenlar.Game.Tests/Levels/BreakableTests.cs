@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Breakables;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class BreakableTests

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Cameras;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public sealed class CameraTests : IDisposable

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class EffectTests

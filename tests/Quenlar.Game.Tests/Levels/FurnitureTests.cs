@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels.Cameras;
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class FurnitureTests

@@ -1,3 +1,10 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Transitions;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class LevelFlowTests

@@ -1,3 +1,11 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Meta.Perks;
+using Quenlar.Game.Ui.Flow;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class LevelKindTests

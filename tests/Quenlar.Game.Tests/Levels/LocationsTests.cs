@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class LocationsTests

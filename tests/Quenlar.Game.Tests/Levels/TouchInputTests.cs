@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Controls;
+
 namespace Quenlar.Game.Tests.Levels;
 
 public class TouchInputTests

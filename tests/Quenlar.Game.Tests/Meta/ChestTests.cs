@@ -1,4 +1,8 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Meta.Chests;
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Meta;
 

@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Missions;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Meta;
 
 public sealed class DailyMissionTests : IDisposable

@@ -1,3 +1,8 @@
+using Quenlar.Game.Meta.Daily;
+using Quenlar.Game.Tools.Privacy;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Meta;
 
 public sealed class DailyRewardTests

@@ -1,4 +1,9 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Meta.Heroes;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Meta.Spending;
+using Quenlar.Game.Ui.Flow;
 
 namespace Quenlar.Game.Tests.Meta;
 

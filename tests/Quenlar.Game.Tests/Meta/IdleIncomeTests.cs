@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Idle;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Meta;
 
 public sealed class IdleIncomeTests

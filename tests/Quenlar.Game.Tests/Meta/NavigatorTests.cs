@@ -1,4 +1,11 @@
+using Monetization.Example;
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Meta.ChestRoom;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Tools.Privacy;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Meta;
 

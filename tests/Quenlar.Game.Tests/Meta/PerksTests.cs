@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Meta.Perks;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tests.Meta;
 
 public sealed class PerksTests

@@ -1,3 +1,8 @@
+using Quenlar.Game.Meta.ProgressSkins;
+using Quenlar.Game.Meta.Shop.Screens;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.DeepLinks;
+
 namespace Quenlar.Game.Tests.Meta;
 
 public sealed class SampleShopTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Tests.Meta;
 
 public sealed class SkinStoreTests

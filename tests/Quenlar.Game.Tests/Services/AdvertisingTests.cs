@@ -1,5 +1,9 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Services.Toasts;
 using Quenlar.Game.Tests.Ui;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Services;
 

@@ -1,5 +1,8 @@
 using Quenlar.Engine.Platform.Analytics;
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Services.DeepLinks;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Services;
 

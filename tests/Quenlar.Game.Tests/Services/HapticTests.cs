@@ -1,3 +1,4 @@
+using Quenlar.Game.Services.Feedback;
 using Quenlar.Game.Tests.Ui;
 
 namespace Quenlar.Game.Tests.Services;

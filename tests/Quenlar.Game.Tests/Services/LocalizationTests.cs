@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Tests.Services;
 
 public sealed class LocalizationTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Services.Network;
+using Quenlar.Game.Services.Toasts;
+
 namespace Quenlar.Game.Tests.Services;
 
 public sealed class ToastTests

@@ -1,4 +1,9 @@
 using Marketing;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Transitions;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Tools;
 

@@ -1,3 +1,5 @@
+using Quenlar.Game.Tools.Notifications;
+
 namespace Quenlar.Game.Tests.Tools;
 
 public sealed class NotificationTests

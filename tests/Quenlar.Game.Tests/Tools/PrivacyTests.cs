@@ -1,4 +1,10 @@
+using MonetizationFramework.SoundManager;
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Tools.Privacy;
+using Quenlar.Game.Tools.Remote;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Tools;
 

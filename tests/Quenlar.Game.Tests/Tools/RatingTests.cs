@@ -1,4 +1,5 @@
 using Quenlar.Game.Tests.Ui;
+using Quenlar.Game.Tools.Rating;
 
 namespace Quenlar.Game.Tests.Tools;
 

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ui.Currency;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public class CurrencyBarTests

@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public sealed class GameScreenTests

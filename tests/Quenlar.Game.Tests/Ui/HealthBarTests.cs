@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Ui.Health;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public class HealthBarTests

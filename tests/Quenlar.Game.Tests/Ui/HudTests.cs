@@ -1,3 +1,11 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Ui.Hud;
+using Quenlar.Game.Ui.Joystick;
+using Quenlar.Game.Ui.Progress;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public class HudTests

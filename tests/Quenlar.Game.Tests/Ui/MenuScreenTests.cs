@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Roots;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public sealed class MenuScreenTests

@@ -1,4 +1,7 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Flow;
 
 namespace Quenlar.Game.Tests.Ui;
 

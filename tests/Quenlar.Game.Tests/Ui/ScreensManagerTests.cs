@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public sealed class ScreensManagerTests

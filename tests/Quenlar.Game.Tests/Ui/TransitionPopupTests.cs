@@ -1,4 +1,9 @@
 using Quenlar.Engine.Platform.Scripted;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Transitions;
 
 namespace Quenlar.Game.Tests.Ui;
 

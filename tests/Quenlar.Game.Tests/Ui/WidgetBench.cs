@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tests.Ui;
 
 /// <summary>Puts one widget on a screen canvas and takes it through a screen's steps.</summary>

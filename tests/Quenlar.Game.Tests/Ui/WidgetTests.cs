@@ -1,3 +1,10 @@
+using Quenlar.Game.Levels.Common;
+using Quenlar.Game.Ui.Gauges;
+using Quenlar.Game.Ui.Markers;
+using Quenlar.Game.Ui.Progress;
+using Quenlar.Game.Ui.Roots;
+using Quenlar.Game.Ui.Widgets;
+
 namespace Quenlar.Game.Tests.Ui;
 
 public class WidgetTests

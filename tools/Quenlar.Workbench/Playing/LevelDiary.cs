@@ -1,4 +1,3 @@
-using Quenlar.Engine.Audio.Synthesis;
 using Quenlar.Game.Ai.Bots;
 using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Vitality;

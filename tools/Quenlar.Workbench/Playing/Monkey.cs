@@ -1,4 +1,3 @@
-using Quenlar.Engine.Audio.Synthesis;
 using Quenlar.Engine.Input;
 using Quenlar.Engine.Platform;
 using Quenlar.Engine.Platform.Scripted;

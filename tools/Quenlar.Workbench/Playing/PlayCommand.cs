@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Quenlar.Desktop.Windowing;
-using Quenlar.Engine.Input;
-using Quenlar.Engine.Storage;
 
 namespace Quenlar.Workbench.Playing;
 

@@ -1,5 +1,3 @@
-using Quenlar.Engine.Ui;
-
 namespace Quenlar.Workbench.Playing;
 
 /// <summary>Prints what the bot did: a line for each attempt as it ends, and a table at the end.</summary>

@@ -1,5 +1,4 @@
 using Quenlar.Engine.Ui;
-using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Meta.Perks;

@@ -1,4 +1,3 @@
-using Quenlar.Engine.Routines;
 using Quenlar.Engine.Ui;
 using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Framework.Timing;

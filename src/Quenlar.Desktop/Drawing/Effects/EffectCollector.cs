@@ -3,7 +3,6 @@ using Quenlar.Desktop.Drawing.Meshes;
 using Quenlar.Desktop.Drawing.Textures;
 using Quenlar.Engine.Particles;
 using Quenlar.Engine.Rendering;
-using Quenlar.Engine.Ui;
 
 namespace Quenlar.Desktop.Drawing.Effects;
 

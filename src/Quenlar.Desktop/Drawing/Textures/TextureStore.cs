@@ -2,7 +2,6 @@ using Quenlar.Desktop.Drawing.Gpu;
 using Quenlar.Desktop.Painting;
 using Quenlar.Engine.Particles;
 using Quenlar.Engine.Rendering;
-using Quenlar.Engine.Ui;
 using Silk.NET.OpenGL;
 
 namespace Quenlar.Desktop.Drawing.Textures;

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Ai.Alerts;
 
 /// <summary>Alerts the bots around its info's point when the hero enters.</summary>

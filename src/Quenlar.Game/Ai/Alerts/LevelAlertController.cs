@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Ai.Alerts;
 
 /// <summary>Tells the characters near a point about something they did not see.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Ai.Alerts;
 
 /// <summary>Gives the hero away to the bots nearby when its object breaks.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Ai.Alerts;
 
 /// <summary>Keeps the siren's light and sound on while it is raised and anyone is left to answer it.</summary>

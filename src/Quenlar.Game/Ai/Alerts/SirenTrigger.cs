@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Ai.Alerts;
 
 /// <summary>Sounds the siren when the hero enters.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>The boss stands and fights until it loses the hero or is hurt.</summary>

@@ -1,3 +1,9 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>A state that needs the boss's stages. Every bot builds these states, but only a boss may enter them.</summary>

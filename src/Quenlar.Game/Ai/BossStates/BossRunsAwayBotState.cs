@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>The boss runs to its new stage, and can be hurt again once it is there.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ai.Bots;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>The boss walks its stage's route.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>The boss sweeps its flame from side to side in rounds, or patrols in a stage without fire.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>The boss reels from a hit, out of harm's way, and moves on to its next stage.</summary>

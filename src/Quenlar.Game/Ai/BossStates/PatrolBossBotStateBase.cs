@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>What a boss does during a stage. It is never done, so only any-time rows lead out of it.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.BossStates;
 
 /// <summary>The boss shows a fan of random lines, then turns to each in order and shoots along it.</summary>

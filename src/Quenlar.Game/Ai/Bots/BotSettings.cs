@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Ai.Bots;
 
 /// <summary>The temper of one kind of bot: how long it waits, wonders and searches. Times are seconds of game time.</summary>

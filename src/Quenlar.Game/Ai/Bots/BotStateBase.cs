@@ -1,3 +1,12 @@
+using Quenlar.Game.Ai.Patrols;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Movement;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Ai.Bots;
 
 /// <summary>One state of one bot. It lives as long as the bot and may be entered many times.</summary>

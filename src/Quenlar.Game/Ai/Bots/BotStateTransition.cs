@@ -1,3 +1,10 @@
+using Quenlar.Game.Ai.BossStates;
+using Quenlar.Game.Ai.GuardStates;
+using Quenlar.Game.Ai.Patrols;
+using Quenlar.Game.Ai.Searching;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.Bots;
 
 /// <summary>A bot's state machine. Every bot has every state; its kind's table says which moves between them are possible.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.Bots;
 
 /// <summary>Shows one mark at a time over a bot's head. A new mark waits until the old one has gone.</summary>

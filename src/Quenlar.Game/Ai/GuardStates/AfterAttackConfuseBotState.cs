@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Looks this way and that after a fight.</summary>

@@ -1,3 +1,9 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Stands and faces the hero until he is lost from sight. The shooting is the automatic attack's.</summary>

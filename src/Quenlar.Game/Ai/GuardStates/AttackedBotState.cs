@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Hit by someone unseen, the bot spins round to where the blow came from.</summary>

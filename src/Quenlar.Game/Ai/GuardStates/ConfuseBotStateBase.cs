@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>A state in which the bot stops, wears a mark over its head and moves at its puzzled pace.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Turns to a body and raises the siren.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Looks around in alarm when the siren sounds.</summary>

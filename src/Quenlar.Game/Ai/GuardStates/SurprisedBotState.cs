@@ -1,3 +1,9 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Starts back from what was found, for the length of the clip.</summary>

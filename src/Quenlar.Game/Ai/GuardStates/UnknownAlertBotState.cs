@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+
 namespace Quenlar.Game.Ai.GuardStates;
 
 /// <summary>Turns to a noise, walks over, and forgets it after a while.</summary>

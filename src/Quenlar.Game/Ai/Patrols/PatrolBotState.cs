@@ -1,3 +1,5 @@
+using Quenlar.Game.Ai.Bots;
+
 namespace Quenlar.Game.Ai.Patrols;
 
 /// <summary>A calm bot walks its route, and drops it for anything else that comes up.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Movement;
+
 namespace Quenlar.Game.Ai.Patrols;
 
 /// <summary>Takes a bot along its route, which starts where the bot stands, with a wait at every point.</summary>

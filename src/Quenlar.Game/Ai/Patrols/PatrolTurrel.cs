@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.Patrols;
 
 /// <summary>An actor that only turns, looks and shoots, and cannot be hurt.</summary>

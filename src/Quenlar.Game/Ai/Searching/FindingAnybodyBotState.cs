@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.GuardStates;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.Searching;
 
 /// <summary>Searches the nearest zone: first where the search began, then random points, as many in all as the zone has.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ai.Bots;
+
 namespace Quenlar.Game.Ai.Searching;
 
 /// <summary>A search that begins where the target was last seen.</summary>

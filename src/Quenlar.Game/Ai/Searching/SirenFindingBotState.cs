@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Characters.Animations;
+
 namespace Quenlar.Game.Ai.Searching;
 
 /// <summary>A search that lasts exactly as long as the siren.</summary>

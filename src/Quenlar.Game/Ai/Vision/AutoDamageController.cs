@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Ai.Vision;
 
 /// <summary>Turns what an actor sees into attacking, and keeps it in its stealth stance while a foe is near.</summary>

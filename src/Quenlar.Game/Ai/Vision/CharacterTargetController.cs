@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.Vision;
 
 /// <summary>Casts a fan of rays across an actor's cone every frame and keeps one current target.</summary>

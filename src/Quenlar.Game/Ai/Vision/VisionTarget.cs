@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Ai.Vision;
 
 /// <summary>Makes a collider something that actors can see.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Ai.Vision;
 
 /// <summary>What a target is, where it is and how much it matters.</summary>

@@ -1,3 +1,15 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons.Burning;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Services.Feedback;
+
 namespace Quenlar.Game.Characters.Actors;
 
 /// <summary>An actor with a body: it can be hurt, falls as a ragdoll and leaves paint behind.</summary>

@@ -1,3 +1,9 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Movement;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Characters.Actors;
 
 /// <summary>An actor in a level. It owns its controllers and role plug-ins, and starts and ends them in a fixed order.</summary>

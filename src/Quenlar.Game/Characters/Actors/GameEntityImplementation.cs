@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Characters.Actors;
 
 /// <summary>A role plug-in: it adds its own behaviour to the life of an actor.</summary>

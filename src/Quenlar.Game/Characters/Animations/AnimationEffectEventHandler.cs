@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Animations;
 
 /// <summary>Turns clip events into particle effects.</summary>

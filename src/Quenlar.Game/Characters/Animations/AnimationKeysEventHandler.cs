@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Characters.Animations;
 
 /// <summary>Passes clip events on to the event bus.</summary>

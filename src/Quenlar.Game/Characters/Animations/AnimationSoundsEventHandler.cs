@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Characters.Animations;
 
 /// <summary>Turns clip events into sounds.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Characters.Animations;
 
 /// <summary>Drives a character's animator and fills its slots from the held weapon. Without an animator it does nothing.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Characters.Bodies;
 
 /// <summary>Listens to a character's colliders and sets off the level triggers that they enter.</summary>

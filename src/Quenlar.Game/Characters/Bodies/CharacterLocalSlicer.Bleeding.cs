@@ -1,4 +1,6 @@
+using Quenlar.Game.Characters.Vitality;
 using Quenlar.Game.Framework.Timing.CustomUpdate;
+using Quenlar.Game.Levels.Effects;
 
 namespace Quenlar.Game.Characters.Bodies;
 

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Services.Feedback;
+
 namespace Quenlar.Game.Characters.Bodies;
 
 /// <summary>Lets blades cut a character in two: it decides when, reports the death, and makes the halves bleed and fall.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Characters.Bodies;
 
 /// <summary>Keeps a character's limbs out of the physics while it is animated, and lets them fall when it dies.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Characters.Looks;
 
 /// <summary>A boss's double in its intro.</summary>

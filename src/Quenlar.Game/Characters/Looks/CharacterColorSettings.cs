@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Statistics;
+
 namespace Quenlar.Game.Characters.Looks;
 
 /// <summary>The colours that characters come in.</summary>

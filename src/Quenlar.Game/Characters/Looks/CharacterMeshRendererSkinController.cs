@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Characters.Looks;
 
 /// <summary>Dresses rigid meshes, and copies its look onto other characters.</summary>

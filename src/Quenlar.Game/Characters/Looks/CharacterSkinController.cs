@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Characters.Looks;
 
 /// <summary>Dresses skinned meshes, binding each part to this character's own bones by name.</summary>

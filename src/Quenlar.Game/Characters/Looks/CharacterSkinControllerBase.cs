@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Characters.Looks;
 
 /// <summary>Puts the parts of a skin on one kind of slot.</summary>

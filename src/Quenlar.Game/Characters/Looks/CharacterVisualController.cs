@@ -1,3 +1,7 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Characters.Looks;
 
 /// <summary>The look of a character: its skin, its colour, and the shine that blinks while it is a god.</summary>

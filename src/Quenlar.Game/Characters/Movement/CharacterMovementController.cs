@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Characters.Movement;
 
 /// <summary>Moves and turns an actor through its strategy, and twists its upper body toward what it attacks.</summary>

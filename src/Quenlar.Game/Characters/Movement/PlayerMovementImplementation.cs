@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Controls;
+
 namespace Quenlar.Game.Characters.Movement;
 
 /// <summary>How the hero moves: it faces the way the finger drags, and runs.</summary>

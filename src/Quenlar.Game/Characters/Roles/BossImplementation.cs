@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ai.Patrols;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>Makes an enemy a boss: a name, and the stages that its fight goes through.</summary>

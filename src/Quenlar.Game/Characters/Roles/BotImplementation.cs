@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Patrols;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Movement;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>An actor that thinks for itself: it wires the state machine, the patrol and the reaction markers.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>Shows the key card that the hero carries; one at a time.</summary>

@@ -1,3 +1,14 @@
+using Quenlar.Game.Ai.Bots;
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.Feedback;
+using Quenlar.Game.Ui.Health;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>A guard or a boss: a bot that counts as an enemy, and whose death others may hear.</summary>

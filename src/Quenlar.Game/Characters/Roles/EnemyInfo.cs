@@ -1,3 +1,7 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>What one guard is like: strength, looks, weapon and senses.</summary>

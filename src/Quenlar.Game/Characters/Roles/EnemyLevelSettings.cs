@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Ui.Health;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>How tough the guards of one level are, and how that shows.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ai.BossStates;
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>The stages of a boss that sweeps the room with fire.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>The sparkles around the hero when a perk takes hold.</summary>

@@ -1,3 +1,14 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Health;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>The hero: health, armour, weapon and skin come from the player's resources, and follow them.</summary>

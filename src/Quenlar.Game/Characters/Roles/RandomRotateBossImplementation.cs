@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.BossStates;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Movement;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>The stages of a boss that marks random lines of fire and then shoots along them.</summary>

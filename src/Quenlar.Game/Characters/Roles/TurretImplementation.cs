@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Characters.Roles;
 
 /// <summary>A shooter with no shot animation to wait for: its weapon may fire whenever it has a target.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Ui.Health;
+
 namespace Quenlar.Game.Characters.Vitality;
 
 // What shows above the character: the bars and the floating numbers.

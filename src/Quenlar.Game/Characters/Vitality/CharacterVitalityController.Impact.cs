@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Vitality;
 
 // What a hit does to the body: pushes, paint and sounds.

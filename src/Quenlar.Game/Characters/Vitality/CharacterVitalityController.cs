@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Characters.Vitality;
 
 /// <summary>A character's health and armour. All damage in the game comes in through <see cref="TryDamage"/>.</summary>

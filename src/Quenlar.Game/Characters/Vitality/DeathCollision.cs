@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Bodies;
+
 namespace Quenlar.Game.Characters.Vitality;
 
 /// <summary>Kills whatever touches it.</summary>

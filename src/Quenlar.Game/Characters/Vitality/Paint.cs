@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Vitality;
 
 /// <summary>Wounds are paint: effects in the character's colour, paused in time to stay where they fell.</summary>

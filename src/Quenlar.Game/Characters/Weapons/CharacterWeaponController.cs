@@ -1,3 +1,9 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Characters.Weapons.Blades;
+using Quenlar.Game.Characters.Weapons.Guns;
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Characters.Weapons;
 
 /// <summary>An actor's weapon holder: equips a weapon, fires it while there is a target, and drops it at death.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Ai.Vision;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Characters.Weapons;
 
 /// <summary>The definition of a weapon, which is also a perk that the hero can collect.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons;
 
 /// <summary>Look-ups that all weapons share.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Framework.Objects;
 
 /// <summary>Mutes cut-scenes as the player's sound settings ask.</summary>

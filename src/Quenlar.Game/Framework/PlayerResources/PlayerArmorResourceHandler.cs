@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>The hero's armour between levels.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>One more life.</summary>

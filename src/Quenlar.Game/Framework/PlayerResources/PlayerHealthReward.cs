@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>More health, even beyond the hero's full amount.</summary>

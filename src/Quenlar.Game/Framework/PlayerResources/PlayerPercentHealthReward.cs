@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>Heals a share of the hero's full health, and no more than is missing.</summary>

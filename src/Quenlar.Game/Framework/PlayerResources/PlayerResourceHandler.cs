@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>Something that the hero carries from level to level within a run.</summary>

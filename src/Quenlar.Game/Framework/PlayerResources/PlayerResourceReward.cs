@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>A perk: a reward that makes the hero stronger for the rest of the run.</summary>

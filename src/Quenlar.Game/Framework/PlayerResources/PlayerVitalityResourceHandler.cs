@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>Health or armour: an amount whose default grows when additions push past it.</summary>

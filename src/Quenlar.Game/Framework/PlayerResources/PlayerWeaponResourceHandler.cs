@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Framework.PlayerResources;
 
 /// <summary>The hero's weapon, saved by its name.</summary>

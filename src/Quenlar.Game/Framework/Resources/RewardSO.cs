@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Rewards;
+
 namespace Quenlar.ResourcesFramework;
 
 /// <summary>Anything that the player can receive.</summary>

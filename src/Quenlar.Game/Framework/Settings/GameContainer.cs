@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels.Cameras;
+using Quenlar.Game.Levels.Common;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Framework.Settings;
 
 /// <summary>Reaches the things of the running level, whichever manager built it. Without a level they are null.</summary>

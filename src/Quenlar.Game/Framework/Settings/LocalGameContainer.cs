@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Cameras;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Framework.Settings;
 
 /// <summary>This game's container, which answers from the <see cref="LevelsManager"/>.</summary>

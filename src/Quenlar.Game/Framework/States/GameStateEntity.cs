@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Settings;
+
 namespace Quenlar.Game.Framework.States;
 
 /// <summary>Scene objects and a camera view that are shown while the game is in one state.</summary>

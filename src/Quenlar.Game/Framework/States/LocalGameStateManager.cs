@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Framework.States;
 
 /// <summary>This game's transitions between its states.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Framework.States;
 
 /// <summary>The menu's objects. When the menu comes with a new level, they wait until that level is ready.</summary>

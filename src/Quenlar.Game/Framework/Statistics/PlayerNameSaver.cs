@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Framework.Statistics;
 
 /// <summary>Lets the player type a name. The default name shows as an empty field.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Framework.Statistics;
 
 /// <summary>The player's progress. Every property reads and writes the saves directly.</summary>

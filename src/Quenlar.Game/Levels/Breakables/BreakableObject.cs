@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Levels.Breakables;
 
 /// <summary>Swaps its model, the child "object", for flying fragments when it is hit, entered, shot or blown up.</summary>

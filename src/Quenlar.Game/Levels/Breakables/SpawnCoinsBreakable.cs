@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons.Bullets;
+using Quenlar.Game.Levels.Coins;
+using Quenlar.Game.Levels.Traps;
+
 namespace Quenlar.Game.Levels.Breakables;
 
 /// <summary>Breaks and throws coins when the hero, or a bullet of the hero's, touches it.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Settings;
+
 namespace Quenlar.Game.Levels.Cameras;
 
 /// <summary>Keeps its object turned toward a target: the level's camera, unless another is set.</summary>

@@ -1,3 +1,12 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Triggers;
+using Quenlar.Game.Services.Feedback;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Levels.Coins;
 
 /// <summary>A coin, which pays once: when the hero touches it or when it has flown to the hero.</summary>

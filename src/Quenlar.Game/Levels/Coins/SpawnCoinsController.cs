@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Pools;
+
 namespace Quenlar.Game.Levels.Coins;
 
 /// <summary>Throws bursts of coins, which then fly to the hero.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels.Cameras;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Services.Analytics;
+
 namespace Quenlar.Game.Levels.Common;
 
 /// <summary>The root of a general-purpose level, which knows only that it starts and finishes.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Levels.Common;
 
 /// <summary>The entry of a <see cref="CommonLevel"/>.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Levels.Common;
 
 /// <summary>A general-purpose level flow: builds, starts and counts levels. The game's own is <see cref="LevelsManager"/>.</summary>

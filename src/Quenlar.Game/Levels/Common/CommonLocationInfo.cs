@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Levels.Common;
 
 /// <summary>A location of the <see cref="CommonLevelsManager"/>.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Levels.Common;
 
 /// <summary>The locations of the <see cref="CommonLevelsManager"/>.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Levels.Controls;
 
 /// <summary>An unseen area of a screen that announces presses and releases on the event bus.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Levels.Controls;
 
 /// <summary>Follows the finger that pressed a <see cref="ButtonPointerListener"/>, and reports its drag in every physics step.</summary>

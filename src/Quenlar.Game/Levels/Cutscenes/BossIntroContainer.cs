@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>The cut-scene that presents the boss, played by a double before a camera of its own.</summary>

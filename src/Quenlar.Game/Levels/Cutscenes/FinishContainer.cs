@@ -1,3 +1,9 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>The exit as it is seen: it lights up when the enemies are gone, and plays the hero's escape.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>Places a level's exit, opens it when the way is clear, and plays the escape.</summary>

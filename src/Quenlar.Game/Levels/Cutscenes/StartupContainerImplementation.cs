@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>What is particular to one kind of opening. By itself it adds nothing.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Movers;
+
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>An opening in which the hero rides in on a platform.</summary>

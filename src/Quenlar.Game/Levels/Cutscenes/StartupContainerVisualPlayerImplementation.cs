@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Looks;
+
 namespace Quenlar.Game.Levels.Cutscenes;
 
 /// <summary>An opening that a double plays, while the hero waits unseen.</summary>

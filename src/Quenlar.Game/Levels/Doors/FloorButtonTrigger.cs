@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Doors;
 
 /// <summary>A button that the hero presses by stepping on it. Content binds what it does.</summary>

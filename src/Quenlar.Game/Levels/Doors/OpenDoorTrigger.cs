@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Doors;
 
 /// <summary>A door that tries to open when the hero comes up to it.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Doors;
 
 /// <summary>A key card that lies in the level.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Pools;
+
 namespace Quenlar.Game.Levels.Effects;
 
 /// <summary>A place at which an effect can be played. It fills the effect's pool ahead of time.</summary>

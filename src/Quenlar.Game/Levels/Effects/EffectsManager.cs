@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Framework.Settings;
+
 namespace Quenlar.Game.Levels.Effects;
 
 /// <summary>Takes effects from their pools, plays them and gives them back.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quenlar.Game.Services.Analytics;
 
 namespace Quenlar.Game.Levels.Flow;
 

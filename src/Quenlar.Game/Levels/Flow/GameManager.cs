@@ -1,3 +1,11 @@
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Framework.Links;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Meta.Heroes;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Services.Analytics;
+
 namespace Quenlar.Game.Levels.Flow;
 
 /// <summary>Starts the game: brings the first managers into being and enters the menu, which builds the current level.</summary>

@@ -1,3 +1,10 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Meta.Perks;
+using Quenlar.Game.Ui.Flow;
+
 namespace Quenlar.Game.Levels.Flow;
 
 // The hero's death, the revive, and the end of a level.

@@ -1,3 +1,14 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Meta.Perks;
+using Quenlar.Game.Services.Music;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Transitions;
+
 namespace Quenlar.Game.Levels.Flow;
 
 /// <summary>Owns the level in play: picks it from the saved progress, builds it and starts its match.</summary>

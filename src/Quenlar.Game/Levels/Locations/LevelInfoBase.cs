@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Links;
+
 namespace Quenlar.Game.Levels.Locations;
 
 /// <summary>A level's entry in its location. Its template is loaded only while it is needed.</summary>

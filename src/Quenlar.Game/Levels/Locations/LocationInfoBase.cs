@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Statistics;
+
 namespace Quenlar.Game.Levels.Locations;
 
 /// <summary>A run of levels that share a name and a look.</summary>

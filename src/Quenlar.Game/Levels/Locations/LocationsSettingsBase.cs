@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Statistics;
+
 namespace Quenlar.Game.Levels.Locations;
 
 /// <summary>All the levels, by location: the tutorial locations are played once, and the others then repeat for ever.</summary>

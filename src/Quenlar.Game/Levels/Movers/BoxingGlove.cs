@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Traps;
+
 namespace Quenlar.Game.Levels.Movers;
 
 /// <summary>Punches on a timer.</summary>

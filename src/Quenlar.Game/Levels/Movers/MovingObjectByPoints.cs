@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Traps;
+
 namespace Quenlar.Game.Levels.Movers;
 
 /// <summary>Moves an object round a loop of points until it is disposed.</summary>

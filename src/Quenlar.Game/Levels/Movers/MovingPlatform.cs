@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Traps;
+
 namespace Quenlar.Game.Levels.Movers;
 
 /// <summary>Carries the characters within its volume by becoming their parent.</summary>

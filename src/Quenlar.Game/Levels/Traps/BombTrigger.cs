@@ -1,3 +1,10 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>Explodes once, hurting every foe, breakable and bomb that it can see. The hero is never hurt.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Bodies;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>Tells what a collider is part of.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>Hurts the hero on entry. With a switching delay it goes on and off by itself.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Movers;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>A floor switch that stops its traps and movers and opens its doors.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>Kills any character that enters. With no kill type it only deals its damage.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons.Burning;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>A damage zone that also sets the hero on fire.</summary>

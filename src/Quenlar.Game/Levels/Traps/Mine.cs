@@ -1,3 +1,9 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>Is armed by any character, and a moment later hurts all who are still within its volume.</summary>

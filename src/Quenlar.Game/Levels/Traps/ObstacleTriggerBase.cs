@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Triggers;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>A trap that can be switched on and off.</summary>

@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons.Bullets;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>The gun of a turret: fires pooled bullets for as long as it has a reason to.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels.Movers;
+
 namespace Quenlar.Game.Levels.Traps;
 
 /// <summary>A turret whose spotlight sweeps a loop of points, and which fires at a hero caught in it.</summary>

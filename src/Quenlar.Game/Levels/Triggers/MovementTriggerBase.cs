@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Levels.Triggers;
 
 /// <summary>Takes the hero out of the player's hands and carries them along a curve, at an even speed.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Levels.Triggers;
 
 /// <summary>Opens the exit for a hero who gets near it with enemies still about.</summary>

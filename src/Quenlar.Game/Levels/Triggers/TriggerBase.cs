@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Roles;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Levels.Triggers;
 
 /// <summary>Something in a level that reacts when a character walks into it.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>One visit to the chest room: a pool of rewards to start with, and another for each video.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Effects;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>A slot with a model of a chest, which opens before its reward appears.</summary>

@@ -1,3 +1,9 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Switchables;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>One slot of the chest room: closed until it is tapped, then it shows and pays a reward.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>Decides when a slot's reward is paid: at once, unless a subclass animates the currency first.</summary>

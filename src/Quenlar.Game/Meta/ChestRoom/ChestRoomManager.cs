@@ -1,3 +1,6 @@
+using Quenlar.Game.Services.Advertising;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>Runs a visit to the chest room: takes the keys, hides the rewards and counts the openings.</summary>

@@ -1,3 +1,10 @@
+using MonetizationFramework.Localization;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Widgets;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>The chest room: its slots, the keys left to open them, and the ways to go on.</summary>

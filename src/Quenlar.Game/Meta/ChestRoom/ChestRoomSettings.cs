@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.ChestRoom;
 
 /// <summary>One pool of rewards, and the best one if it is among them.</summary>

@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>The popup of the boss chests, which moves their sequence on.</summary>

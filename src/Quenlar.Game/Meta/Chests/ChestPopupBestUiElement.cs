@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>Shows a chest's best reward and the chance of winning it.</summary>

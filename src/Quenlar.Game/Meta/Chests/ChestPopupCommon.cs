@@ -1,3 +1,8 @@
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>Offers chests one after another, until they run out, the best reward is won or the player skips the rest.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Rewards;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>Collects what came out of a chest, and reports when the last of it has been taken.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Rewards;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>Moves a chest's rewards to one row and on to a second, then collects them.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>The chests to offer, in order.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>The prize that a chest may hold, and its chance in percent.</summary>

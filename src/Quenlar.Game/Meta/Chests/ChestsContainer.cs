@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>The sequences of boss chests, and which of them the player has come to.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Meta.Chests;
 
 /// <summary>The 3D chest of the chest popup.</summary>

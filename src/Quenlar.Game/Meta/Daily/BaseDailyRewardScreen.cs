@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Daily;
 
 /// <summary>Shows a stack of daily rewards, and claims today's.</summary>

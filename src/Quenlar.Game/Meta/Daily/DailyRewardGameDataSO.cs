@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Daily;
 
 /// <summary>One day's reward; days count from 0.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Daily;
 
 /// <summary>Hands out a fixed sequence of rewards, one for each day of play. A missed day costs nothing.</summary>

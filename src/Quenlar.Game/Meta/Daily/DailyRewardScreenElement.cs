@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Daily;
 
 /// <summary>One day in the daily reward popup.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Daily;
 
 /// <summary>The days for the daily reward popup to show.</summary>

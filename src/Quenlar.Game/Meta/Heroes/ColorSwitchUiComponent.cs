@@ -1,3 +1,9 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Heroes;
 
 /// <summary>Changes the hero's colour: a few times a day for free, then for a video.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Heroes;
 
 /// <summary>The carousel that pages through the heroes and wears the chosen one.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Meta.Heroes;
 
 /// <summary>The hero on the podium.</summary>

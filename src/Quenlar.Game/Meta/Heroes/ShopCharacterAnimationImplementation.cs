@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Animations;
+
 namespace Quenlar.Game.Meta.Heroes;
 
 /// <summary>The poses that only the hero on the podium strikes.</summary>

@@ -1,3 +1,9 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Heroes;
 
 /// <summary>The shop's podium, which takes the level's place on screen and shows the carousel's hero.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Meta.RewardPopups;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+
 namespace Monetization.Example;
 
 /// <summary>Makes the same choice of rewards afresh on every visit.</summary>

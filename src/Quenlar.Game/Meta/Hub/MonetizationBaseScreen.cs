@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Monetization.Example;
 
 /// <summary>A screen of the navigator, whose close button leads back to the hub.</summary>

@@ -1,3 +1,11 @@
+using DailyMissions.Example;
+using Quenlar.Game.Meta.ChestRoom;
+using Quenlar.Game.Meta.Idle;
+using Quenlar.Game.Meta.Milestones;
+using Quenlar.Game.Meta.Missions;
+using Quenlar.Game.Tools.Privacy;
+using Quenlar.Game.Ui.Screens;
+
 namespace Monetization.Example;
 
 /// <summary>Starts the navigator, and opens its screens.</summary>

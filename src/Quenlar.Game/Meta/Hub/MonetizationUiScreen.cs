@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Monetization.Example;
 
 /// <summary>The navigator's hub: a button for each of its screens.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>What one level of a card gives and costs.</summary>

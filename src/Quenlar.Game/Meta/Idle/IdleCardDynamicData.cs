@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>Whether a card can be upgraded, and with what.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.Localization;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>Shows one upgrade card, and buys it when tapped.</summary>

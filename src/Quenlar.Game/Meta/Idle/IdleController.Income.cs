@@ -1,3 +1,7 @@
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Meta.Idle;
 
 // The coins that accrue while the player is away.

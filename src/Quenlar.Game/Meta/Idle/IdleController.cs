@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>Sells the upgrade cards and keeps them up to date.</summary>

@@ -1,3 +1,5 @@
+using Monetization.Example;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>The navigator's upgrade cards. Opening it offers the income that has accrued.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>Offers the idle income: multiplied for a video, or as it is after a short wait.</summary>

@@ -1,3 +1,6 @@
+using MonetizationFramework.Localization;
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>The upgrade cards, and how buying one sounds and feels.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Idle;
 
 /// <summary>The upgrade cards on a screen.</summary>

@@ -1,3 +1,6 @@
+using Monetization.Example;
+using Quenlar.Game.Ui.Buttons;
+
 namespace Quenlar.Game.Meta.Milestones;
 
 /// <summary>The navigator's milestones, with a button to take a step and one to start again.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Milestones;
 
 /// <summary>A milestone that pays a reward.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quenlar.ResourcesFramework;
 
 namespace Quenlar.Game.Meta.Missions;
 

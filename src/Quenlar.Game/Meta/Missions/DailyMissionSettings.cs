@@ -1,3 +1,6 @@
+using MonetizationFramework.Localization;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Missions;
 
 /// <summary>One type of mission: its wording, the range of its target and its reward.</summary>

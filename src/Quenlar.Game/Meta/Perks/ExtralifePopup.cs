@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Perks;
 
 /// <summary>A short notice that an extra life has been spent.</summary>

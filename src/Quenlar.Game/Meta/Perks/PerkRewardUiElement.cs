@@ -1,3 +1,9 @@
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Meta.Spending;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Perks;
 
 /// <summary>The card of one perk, with a button to pay for it by coins or by a video.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Perks;
 
 /// <summary>Draws the perks that are offered at the start of a run and between levels.</summary>

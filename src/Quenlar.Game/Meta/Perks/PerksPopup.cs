@@ -1,3 +1,7 @@
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Perks;
 
 /// <summary>Shows perk cards until enough of them have been taken or the player skips.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.PlayerResources;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Perks;
 
 /// <summary>One card of an offer: the perk, and whether a video pays for it instead of coins.</summary>

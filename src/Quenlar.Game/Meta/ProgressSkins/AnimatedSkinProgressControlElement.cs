@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Entrances;
+
 namespace Quenlar.Game.Meta.ProgressSkins;
 
 /// <summary>Steps the bar as it appears. If that fills it, the rest of the screen waits until the skin has been offered.</summary>

@@ -1,3 +1,9 @@
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.ProgressSkins;
 
 /// <summary>Offers the skin of a full bar for one more video. Skipping it loses the progress.</summary>

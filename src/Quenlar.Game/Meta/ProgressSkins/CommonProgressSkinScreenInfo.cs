@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.ProgressSkins;
 
 /// <summary>The skin to offer, and what follows the offer.</summary>

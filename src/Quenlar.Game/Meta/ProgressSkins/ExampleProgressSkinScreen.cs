@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.ProgressSkins;
 
 /// <summary>A sample of a screen that carries the progress bar.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.ProgressSkins;
 
 /// <summary>A show info that tells a screen's progress bar which skin it works towards.</summary>

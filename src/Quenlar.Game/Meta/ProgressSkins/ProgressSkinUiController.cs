@@ -1,3 +1,10 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.ProgressSkins;
 
 /// <summary>A bar that fills in steps towards the skin that its screen is shown with.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>A choice that also pictures its default reward.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>Shows what became of a choice: it ticks what was taken and greys the buttons that no longer answer.</summary>

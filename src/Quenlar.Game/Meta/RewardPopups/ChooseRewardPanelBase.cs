@@ -1,3 +1,8 @@
+using MonetizationFramework.Localization;
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>A special reward for a video, and a default one for free.</summary>

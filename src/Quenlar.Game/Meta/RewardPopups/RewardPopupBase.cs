@@ -1,3 +1,8 @@
+using MonetizationFramework.Localization;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>Hands one reward to the player.</summary>

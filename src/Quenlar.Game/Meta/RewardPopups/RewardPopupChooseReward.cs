@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>Offers its main reward for a video, or a lesser one for free.</summary>

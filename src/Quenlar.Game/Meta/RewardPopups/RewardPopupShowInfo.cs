@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>What a reward popup hands over.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Meta.RewardPopups;
 
 /// <summary>The texts of reward popups and their buttons.</summary>

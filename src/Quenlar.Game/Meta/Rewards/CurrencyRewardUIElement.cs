@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Rewards;
 
 /// <summary>A reward that flies to its counter, and is paid when the first unit arrives.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Rewards;
 
 /// <summary>Stands for one reward of a list: a random one each time, or one that is remembered until it has been had.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Rewards;
 
 /// <summary>A reward of keys for the chest room.</summary>

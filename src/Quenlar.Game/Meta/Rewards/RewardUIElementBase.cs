@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ui.Entrances;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Rewards;
 
 /// <summary>Shows one reward, from <see cref="Initialize"/> to <see cref="Dispose"/>.</summary>

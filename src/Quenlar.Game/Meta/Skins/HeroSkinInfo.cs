@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Weapons;
+
 namespace Quenlar.Game.Meta.Skins;
 
 /// <summary>A hero's look, and what that hero starts a run with.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Skins;
 
 /// <summary>A skin kept by the store <typeparamref name="U"/>.</summary>

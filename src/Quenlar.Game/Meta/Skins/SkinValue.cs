@@ -1,3 +1,5 @@
+using Quenlar.Game.Services.Analytics;
+
 namespace Quenlar.Game.Meta.Skins;
 
 /// <summary>A way of obtaining a skin.</summary>

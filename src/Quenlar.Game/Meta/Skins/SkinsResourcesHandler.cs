@@ -1,3 +1,6 @@
+using Quenlar.Game.Services.Analytics;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Meta.Skins;
 
 /// <summary>The saved store of one category of skins: which are owned, which is worn, and how far the others have come.</summary>

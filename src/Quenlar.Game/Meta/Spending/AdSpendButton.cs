@@ -1,3 +1,6 @@
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Services.Analytics;
+
 namespace Quenlar.Game.Meta.Spending;
 
 /// <summary>A spend button that shows a video.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Services.Analytics;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Meta.Spending;
 
 /// <summary>A spend button that takes coins.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Services.Toasts;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Meta.Spending;
 
 /// <summary>The way of paying that spend buttons and spend settings have in common.</summary>

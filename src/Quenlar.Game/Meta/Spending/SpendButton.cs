@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Meta.Spending;
 
 /// <summary>Pays for something, in a way that a subclass chooses, and reports success.</summary>

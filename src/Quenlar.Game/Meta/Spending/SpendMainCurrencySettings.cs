@@ -1,3 +1,7 @@
+using Quenlar.Game.Services.Analytics;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Meta.Spending;
 
 /// <summary>Paying with coins, at a price that rises in equal steps.</summary>

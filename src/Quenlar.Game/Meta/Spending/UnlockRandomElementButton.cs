@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Meta.Shop.Sections;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Meta.Spending;
 
 /// <summary>Pays for a draw among a section's locked skins. Every draw makes the next one dearer.</summary>

@@ -1,4 +1,10 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Framework.Timing.CustomUpdate;
+using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Services.Network;
+using Quenlar.Game.Services.Toasts;
 using static Quenlar.Game.Services.Analytics.AnalyticsKeys;
 
 namespace Quenlar.Game.Services.Advertising;

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Settings;
+
 namespace Quenlar.Game.Services.Advertising;
 
 /// <summary>Stands for one ad service in content.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Switchables;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Services.Advertising;
 
 /// <summary>Pays coins for a video, a limited number of times each time its screen is shown.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Services.Advertising;
 
 /// <summary>Switches interstitials and the banner off for good.</summary>

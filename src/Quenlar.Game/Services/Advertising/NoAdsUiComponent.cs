@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Services.Advertising;
 
 /// <summary>Shows its object only while ads are on.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Services.DeepLinks;
 
 /// <summary>A deep link that grants a reward, once for each install.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Buttons;
+
 namespace Quenlar.Game.Services.Feedback;
 
 /// <summary>A button that is felt when it is clicked.</summary>

@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Framework.Settings;
+
 namespace Quenlar.Game.Services.Feedback;
 
 /// <summary>A sound that grows fainter with its distance from the centre of play.</summary>

@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ui.Buttons;
+
 namespace Quenlar.Game.Services.Feedback;
 
 /// <summary>A button that is heard when it is clicked.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Services.Feedback;
 
 /// <summary>The sounds of the revive screen's countdown.</summary>

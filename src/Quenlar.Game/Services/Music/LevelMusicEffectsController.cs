@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Services.Music;
 
 /// <summary>Picks the music's snapshot from the ground under the centre of play.</summary>

@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Levels.Flow;
+
 namespace Quenlar.Game.Services.Music;
 
 /// <summary>Plays each level's track and blends the music mixer between its snapshots.</summary>

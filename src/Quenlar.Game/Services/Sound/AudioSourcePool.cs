@@ -1,5 +1,3 @@
-using Quenlar.Engine.Audio;
-
 namespace MonetizationFramework.SoundManager;
 
 /// <summary>The units that music and effects play on, each kind routed into its own mixer. It grows when every unit is busy.</summary>

@@ -1,5 +1,3 @@
-using Quenlar.Engine.Audio;
-
 namespace MonetizationFramework.SoundManager;
 
 /// <summary>A pooled audio source that can fade out before it stops.</summary>

@@ -1,5 +1,3 @@
-using Quenlar.Engine.Audio;
-
 namespace MonetizationFramework.SoundManager;
 
 /// <summary>How loud a clip is played, and whether it repeats.</summary>

@@ -1,5 +1,3 @@
-using Quenlar.Engine.Audio;
-
 namespace MonetizationFramework.SoundManager;
 
 /// <summary>The clips that can be played by name: those in the music and effects folders, then any that are listed.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Services.Toasts;
 
 /// <summary>Shows textual toasts in the <see cref="ToastPopup"/>.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Services.Toasts;
 
 /// <summary>A toast that is a line of text. Times are seconds of real time.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Services.Toasts;
 
 /// <summary>Shows toasts one at a time, and closes after the last.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Services.Toasts;
 
 /// <summary>The line that shows one toast.</summary>

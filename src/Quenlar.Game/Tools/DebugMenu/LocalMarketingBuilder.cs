@@ -1,4 +1,11 @@
 using Marketing;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Meta.Perks;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Screens;
 
 namespace Quenlar.Game.Tools.DebugMenu;
 

@@ -1,3 +1,9 @@
+using Quenlar.Game.Levels.Common;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Marketing;
 
 /// <summary>Fills the debug menu with the entries that any game has.</summary>

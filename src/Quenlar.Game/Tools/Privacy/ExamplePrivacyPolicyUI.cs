@@ -1,3 +1,7 @@
+using Monetization.Example;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tools.Privacy;
 
 /// <summary>The navigator's way to the consent popup and to erasing the saves.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Tools.Remote;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tools.Privacy;
 
 /// <summary>Asks players from the listed countries for consent, and erases a player's data on request.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tools.Privacy;
 
 /// <summary>The policy's paragraphs, and what to do once the player has accepted them.</summary>

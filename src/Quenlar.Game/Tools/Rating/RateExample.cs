@@ -1,3 +1,5 @@
+using Quenlar.Game.Tools.Rating;
+
 namespace Rate.Example;
 
 /// <summary>Marks the object that holds the rating example.</summary>

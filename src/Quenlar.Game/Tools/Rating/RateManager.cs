@@ -1,3 +1,7 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tools.Rating;
 
 /// <summary>Where the game can be rated.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Tools.Rating;
 
 /// <summary>Asks for a mark in stars. Only a high one leads to the store.</summary>

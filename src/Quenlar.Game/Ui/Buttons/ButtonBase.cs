@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Buttons;
 
 /// <summary>Answers a button's clicks while its screen is shown.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Ui.Buttons;
 
 /// <summary>Turns a button's clicks into a key on the event bus.</summary>

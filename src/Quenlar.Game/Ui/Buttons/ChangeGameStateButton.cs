@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Buttons;
 
 /// <summary>A button that moves the game to a state.</summary>

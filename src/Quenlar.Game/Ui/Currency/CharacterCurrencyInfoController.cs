@@ -1,3 +1,6 @@
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>Shows the floating gain text for a moment after each change of the coin balance.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>One currency's counter and its flight.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Widgets;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>Flies currency to one counter and bounces it.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Services.Feedback;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>Spreads pooled coins around a point, then sends them to the counter one by one. It runs on real time.</summary>

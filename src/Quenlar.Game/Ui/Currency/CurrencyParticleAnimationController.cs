@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>Spawns a burst of particles that home in on the counter.</summary>

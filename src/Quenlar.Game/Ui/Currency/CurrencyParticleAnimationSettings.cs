@@ -1,3 +1,5 @@
+using MonetizationFramework.SoundManager;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>The particles that fly to a counter, and how their arrival sounds and feels.</summary>

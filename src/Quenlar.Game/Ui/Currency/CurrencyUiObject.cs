@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Pools;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>One pooled coin of a flight.</summary>

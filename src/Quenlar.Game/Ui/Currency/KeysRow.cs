@@ -1,3 +1,7 @@
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Switchables;
+using Quenlar.ResourcesFramework;
+
 namespace Quenlar.Game.Ui.Currency;
 
 /// <summary>A row of key icons, lit from the left.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Events;
+
 namespace Quenlar.Game.Ui.Entrances;
 
 /// <summary>Sends a key on the event bus when its animator state is left.</summary>

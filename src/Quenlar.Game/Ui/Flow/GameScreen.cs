@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>The screen of both the menu and the match. Its roots and widgets do all the work.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>A message shown during play, and for how many seconds.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>A tab that leads to a game state.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>A bar of tabs, of which at most one is selected.</summary>

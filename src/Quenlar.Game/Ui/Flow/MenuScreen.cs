@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>A menu whose background fades into the match.</summary>

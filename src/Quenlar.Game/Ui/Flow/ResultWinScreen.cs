@@ -1,4 +1,13 @@
 using System.Globalization;
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Currency;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Ui.Flow;
 

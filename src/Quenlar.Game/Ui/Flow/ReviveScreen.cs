@@ -1,4 +1,9 @@
 using System.Globalization;
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Services.Feedback;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
 
 namespace Quenlar.Game.Ui.Flow;
 

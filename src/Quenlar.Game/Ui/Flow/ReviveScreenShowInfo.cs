@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>Who wants the answer to a revive offer.</summary>

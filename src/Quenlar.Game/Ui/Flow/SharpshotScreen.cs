@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Flow;
 
 /// <summary>The sights of the aiming mode.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Gauges;
 
 /// <summary>A timing gauge: it sweeps to and fro on real time while it is shown, and is read when stopped.</summary>

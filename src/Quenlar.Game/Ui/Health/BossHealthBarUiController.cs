@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Health;
 
 /// <summary>The wide bar with the boss's name, shown while a boss lives.</summary>

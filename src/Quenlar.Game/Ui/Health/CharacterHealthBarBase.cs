@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Vitality;
+
 namespace Quenlar.Game.Ui.Health;
 
 /// <summary>A bar bound to one pool of health or armour. Its owner sets the pool, then initialises it.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Roles;
+
 namespace Quenlar.Game.Ui.Health;
 
 /// <summary>The badge above an enemy, with its level and icon.</summary>

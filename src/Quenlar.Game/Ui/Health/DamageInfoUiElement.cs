@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Ui.Health;
 
 /// <summary>A pooled number that pops up at a hit, rises and fades.</summary>

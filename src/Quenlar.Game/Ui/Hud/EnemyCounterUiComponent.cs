@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Widgets;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>The number of enemies still alive, and a mark once there are none.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>The picture and sound for a number of kills in quick succession.</summary>

@@ -1,3 +1,9 @@
+using MonetizationFramework.Localization;
+using Quenlar.Game.Framework.Events;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>The wording of one kind of message.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Doors;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>One tally for each colour of key card in the level.</summary>

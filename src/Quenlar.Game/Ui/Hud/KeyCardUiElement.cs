@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Ui.Widgets;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>How many cards of one colour the hero has picked up, out of how many.</summary>

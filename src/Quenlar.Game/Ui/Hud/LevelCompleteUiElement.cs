@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>Names the level that is being completed.</summary>

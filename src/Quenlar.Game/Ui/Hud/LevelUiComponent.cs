@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>A part of the game screen that listens to the level in play for as long as it is shown.</summary>

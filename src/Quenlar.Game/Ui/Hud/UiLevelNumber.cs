@@ -1,3 +1,7 @@
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Hud;
 
 /// <summary>A level's number, counted from the levels completed so far.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Controls;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Joystick;
 
 /// <summary>Draws the player's drag as a joystick. It steers nothing: the hero reads the touches itself.</summary>

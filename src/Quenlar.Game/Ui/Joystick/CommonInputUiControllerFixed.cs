@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Controls;
+
 namespace Quenlar.Game.Ui.Joystick;
 
 /// <summary>A joystick that stays in its place and points at the finger.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Controls;
+
 namespace Quenlar.Game.Ui.Joystick;
 
 /// <summary>A joystick that jumps to where the finger lands.</summary>

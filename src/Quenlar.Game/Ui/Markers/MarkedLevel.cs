@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Ui.Markers;
 
 /// <summary>A framework level that offers the connectors placed in it to the screens' markers.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Common;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Markers;
 
 /// <summary>Keeps one marker for each target of a connector of the framework level. Without such a level it shows nothing.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Settings;
+
 namespace Quenlar.Game.Ui.Markers;
 
 /// <summary>Follows a target on screen; out of view, it sticks to the border and points at it.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>An end of the strip that pictures a location.</summary>

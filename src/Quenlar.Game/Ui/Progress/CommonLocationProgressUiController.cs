@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>The strip of the framework's current location, between side elements for that location and the next.</summary>

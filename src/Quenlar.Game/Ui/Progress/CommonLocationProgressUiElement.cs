@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>The look of one of the framework strip's elements at a stage of progress.</summary>

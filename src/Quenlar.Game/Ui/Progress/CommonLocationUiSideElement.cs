@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>What stands at one end of the framework's location strip.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Common;
+using Quenlar.Game.Ui.Hud;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>An end of the strip that shows a level number.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>The picture of one of the game's locations.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>The menu's strip of the current location's levels, with a line that names the next mission.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>The look of one of the game's strip elements at a stage of progress.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Statistics;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>Where a level stands in the player's way through its location.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Progress;
 
 /// <summary>A row with one element for each level of a location, on a background that stretches under it.</summary>

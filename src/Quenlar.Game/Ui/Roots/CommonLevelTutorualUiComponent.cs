@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels.Common;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>Shows the tutorial object that the framework's level in play asks for.</summary>

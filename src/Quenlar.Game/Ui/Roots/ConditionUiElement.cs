@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>An object that appears once the player's statistics reach set values.</summary>

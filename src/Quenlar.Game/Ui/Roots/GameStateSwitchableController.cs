@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>Tells the elements under it about every game state while its screen is shown.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.States;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>An object that is active in some game states only.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Controls;
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>Holds the steering hint, which fades at the first touch.</summary>

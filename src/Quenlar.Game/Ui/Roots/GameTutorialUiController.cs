@@ -1,3 +1,8 @@
+using Quenlar.Game.Framework.Events;
+using Quenlar.Game.Ui.Flow;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Widgets;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>A hint for the game screen's menu form that hides a while after a touch.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.States;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>What the menus of first and ordinary levels share.</summary>

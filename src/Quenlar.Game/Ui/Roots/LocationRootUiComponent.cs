@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.States;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>Holds the location's progress strip, which fades when play begins.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Locations;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>A section of the game screen that decides from the game state and the level's type whether it is on show.</summary>

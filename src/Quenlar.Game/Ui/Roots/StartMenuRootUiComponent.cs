@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Locations;
+
 namespace Quenlar.Game.Ui.Roots;
 
 /// <summary>The menu of a location's first level.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Buttons;
+
 namespace Quenlar.Game.Ui.Screens;
 
 /// <summary>A screen that opens above the current one.</summary>

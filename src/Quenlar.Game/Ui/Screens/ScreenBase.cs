@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Entrances;
+
 namespace Quenlar.Game.Ui.Screens;
 
 /// <summary>A screen: created once, then initialised, shown and hidden for every appearance, with all its parts.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Links;
+
 namespace Quenlar.Game.Ui.Screens;
 
 // Finding screens, and creating them on first use.

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Links;
+
 namespace Quenlar.Game.Ui.Screens;
 
 /// <summary>Owns every screen: one current screen, the open popups above it, the currency bar and the touch blocker.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Controls;
+using Quenlar.Game.Ui.Screens;
 using Timer = Quenlar.Game.Framework.Timing.CustomUpdate.Timer;
 
 namespace Quenlar.Game.Ui.Switchables;

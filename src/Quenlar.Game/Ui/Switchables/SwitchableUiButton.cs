@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Ui.Switchables;
 
 /// <summary>A toggle button that also says in words whether its option is on.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Switchables;
 
 /// <summary>A toggle button whose look follows an option that its owner keeps.</summary>

@@ -1,3 +1,5 @@
+using MonetizationFramework.Localization;
+
 namespace Quenlar.Game.Ui.Switchables;
 
 /// <summary>Switches a label's colour, its wording or both.</summary>

@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Animations;
+using Quenlar.Game.Framework.Events;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Transitions;
 
 /// <summary>A curtain over the whole screen. It calls back once it has closed, and the caller then hides it.</summary>

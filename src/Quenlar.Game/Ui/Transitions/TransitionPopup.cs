@@ -1,3 +1,6 @@
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Transitions;
 
 /// <summary>The curtain between levels, which may show an interstitial before it calls back.</summary>

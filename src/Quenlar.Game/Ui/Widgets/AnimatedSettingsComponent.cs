@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Ui.Widgets;
 
 /// <summary>The panel that unfolds from a button to show the music, sound and haptics switches.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Widgets;
 
 /// <summary>Which size of the source a fitter copies: none, the one stated for it, or the one its content asks for.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Ui.Widgets;
 
 /// <summary>Fades in or out after a delay, on real time.</summary>

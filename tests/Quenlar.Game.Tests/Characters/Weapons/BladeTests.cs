@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Weapons.Blades;
+using Quenlar.Game.Characters.Weapons.FlyingBlades;
+
 namespace Quenlar.Game.Tests.Characters.Weapons;
 
 public sealed class BladeTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Weapons.Bullets;
+using Quenlar.Game.Levels.Breakables;
+
 namespace Quenlar.Game.Tests.Characters.Weapons;
 
 public sealed class BulletTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons.Burning;
+
 namespace Quenlar.Game.Tests.Characters.Weapons;
 
 public sealed class BurningTests

@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Characters.Weapons.Bullets;
+
 namespace Quenlar.Game.Tests.Characters.Weapons;
 
 /// <summary>A bare floor on which the hero stands at the origin and faces +Z, as the guards do.</summary>

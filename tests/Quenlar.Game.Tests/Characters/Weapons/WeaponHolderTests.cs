@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons;
+using Quenlar.Game.Characters.Weapons.Guns;
+using Quenlar.Game.Framework.PlayerResources;
+
 namespace Quenlar.Game.Tests.Characters.Weapons;
 
 public sealed class WeaponHolderTests

@@ -1,3 +1,7 @@
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Coins;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Levels.Coins;
 
 public class CoinTests

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Levels.Common;
+
 namespace Quenlar.Game.Tests.Levels.Common;
 
 public class CommonLevelsTests

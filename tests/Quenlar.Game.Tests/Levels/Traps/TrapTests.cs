@@ -1,3 +1,13 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons.Bullets;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Doors;
+using Quenlar.Game.Levels.Movers;
+using Quenlar.Game.Levels.Traps;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Tests.Levels.Traps;
 
 public class TrapTests

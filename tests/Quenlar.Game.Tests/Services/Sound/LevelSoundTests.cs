@@ -1,3 +1,6 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Services.Feedback;
+
 namespace Quenlar.Game.Tests.Services.Sound;
 
 public class LevelSoundTests

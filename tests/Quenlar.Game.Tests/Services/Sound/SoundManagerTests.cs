@@ -1,4 +1,4 @@
-using Quenlar.Engine.Audio;
+using MonetizationFramework.SoundManager;
 
 namespace Quenlar.Game.Tests.Services.Sound;
 

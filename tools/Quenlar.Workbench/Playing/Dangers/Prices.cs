@@ -1,5 +1,3 @@
-using Quenlar.Game.Levels.Traps;
-
 namespace Quenlar.Workbench.Playing.Dangers;
 
 /// <summary>What the bot would pay, in seconds of detour, to be spared one second of each thing.</summary>

@@ -1,5 +1,4 @@
 using Quenlar.Engine.Physics;
-using Quenlar.Game.Levels.Traps;
 
 namespace Quenlar.Workbench.Playing.Dangers;
 

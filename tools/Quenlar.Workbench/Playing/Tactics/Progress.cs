@@ -1,5 +1,3 @@
-using Quenlar.Engine.Audio.Synthesis;
-
 namespace Quenlar.Workbench.Playing.Tactics;
 
 /// <summary>Tells getting on from dithering. Progress is an errand done, a foe hurt, or new ground under the hero's feet.</summary>

@@ -1,3 +1,7 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons.Blades;
 
 /// <summary>The spin attack built into a character. It is on while a katana is held, and spins while an enemy is in range.</summary>

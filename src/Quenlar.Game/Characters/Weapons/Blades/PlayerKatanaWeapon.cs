@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Characters.Weapons.Blades;
 
 /// <summary>The hero's spin attack, which kills every listed enemy that the blade touches.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Characters.Weapons.Blades;
 
 /// <summary>Anything that cuts. It lists the enemies in its trigger, and may have a twin in the left hand.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Framework.Pools;
+
 namespace Quenlar.Game.Characters.Weapons.Bullets;
 
 /// <summary>A shotgun shell: as soon as it is armed it turns into a spread of pellets.</summary>

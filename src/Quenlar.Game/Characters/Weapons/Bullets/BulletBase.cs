@@ -1,3 +1,12 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons.Guns;
+using Quenlar.Game.Framework.Pools;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Levels.Traps;
+
 namespace Quenlar.Game.Characters.Weapons.Bullets;
 
 /// <summary>A pooled projectile. The layer of what it touches decides what happens.</summary>

@@ -1,3 +1,8 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Breakables;
+using Quenlar.Game.Levels.Traps;
+
 namespace Quenlar.Game.Characters.Weapons.Bullets;
 
 /// <summary>A rocket: however its flight ends, it blasts the enemies, bombs and breakables around it.</summary>

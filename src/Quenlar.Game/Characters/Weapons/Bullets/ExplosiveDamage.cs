@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Vitality;
+
 namespace Quenlar.Game.Characters.Weapons.Bullets;
 
 /// <summary>Damages whatever stands in its object's trigger at the moment that the object is destroyed.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Bodies;
+
 namespace Quenlar.Game.Characters.Weapons.Bullets;
 
 /// <summary>A thrown knife: it tumbles along at twice its speed and sticks in what it hits.</summary>

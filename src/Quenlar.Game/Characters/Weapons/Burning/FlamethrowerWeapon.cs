@@ -1,3 +1,6 @@
+using Quenlar.Game.Levels.Effects;
+using Quenlar.Game.Services.Feedback;
+
 namespace Quenlar.Game.Characters.Weapons.Burning;
 
 /// <summary>While it fires, sets alight every character that stands in its flame.</summary>

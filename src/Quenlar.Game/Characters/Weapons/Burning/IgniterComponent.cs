@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Characters.Weapons.Burning;
 
 /// <summary>Lets a flamethrower set a character alight. A character that dies of it is burnt away.</summary>

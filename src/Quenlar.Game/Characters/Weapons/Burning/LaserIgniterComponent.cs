@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons.Burning;
 
 /// <summary>Lets a laser scorch a character for a while.</summary>

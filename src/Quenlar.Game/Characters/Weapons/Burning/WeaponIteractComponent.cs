@@ -1,3 +1,9 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Levels;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons.Burning;
 
 /// <summary>A burn that deals its damage out in ticks, and finishes off the character that it kills.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Characters.Actors;
+
 namespace Quenlar.Game.Characters.Weapons.Burning;
 
 /// <summary>A character's way of suffering damage over time.</summary>

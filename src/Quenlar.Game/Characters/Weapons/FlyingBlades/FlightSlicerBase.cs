@@ -1,3 +1,7 @@
+using Quenlar.Game.Characters.Bodies;
+using Quenlar.Game.Characters.Weapons.Blades;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons.FlyingBlades;
 
 /// <summary>A blade that leaves the hand when it is fired, and is spent on the first thing that stops it.</summary>

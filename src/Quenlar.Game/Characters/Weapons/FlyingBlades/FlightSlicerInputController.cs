@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Controls;
+
 namespace Quenlar.Game.Characters.Weapons.FlyingBlades;
 
 /// <summary>Turns drags into the joystick that steers a flying blade.</summary>

@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Characters.Actors;
+using Quenlar.Game.Characters.Weapons.Bullets;
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons.Guns;
 
 /// <summary>A firearm. It fires a burst of pooled bullets, one muzzle after another, and then reloads.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Levels.Effects;
+
 namespace Quenlar.Game.Characters.Weapons.Guns;
 
 /// <summary>Answers the bullets that stop on a shield's collider.</summary>

@@ -1,3 +1,7 @@
+using Monetization.Example;
+using Quenlar.Game.Meta.Missions;
+using Quenlar.Game.Ui.Screens;
+
 namespace DailyMissions.Example;
 
 /// <summary>The navigator's list of the day's missions.</summary>

@@ -1,3 +1,9 @@
+using MonetizationFramework.Localization;
+using Quenlar.Game.Meta.Missions;
+using Quenlar.Game.Meta.Rewards;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Ui.Buttons;
+
 namespace DailyMissions.Example;
 
 /// <summary>One mission's progress and reward, with a button to skip it and one to claim it.</summary>

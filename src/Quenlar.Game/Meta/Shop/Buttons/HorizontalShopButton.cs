@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.Shop.Buttons;
 
 /// <summary>A button that wears an owned skin as soon as it is selected.</summary>

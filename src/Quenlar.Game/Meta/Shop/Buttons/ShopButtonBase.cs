@@ -1,3 +1,13 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Framework.Settings;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Meta.Spending;
+using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Meta.Shop.Buttons;
 
 /// <summary>One skin in a shop: shows its state, and buys it, works towards it, wears it or starts play with it.</summary>

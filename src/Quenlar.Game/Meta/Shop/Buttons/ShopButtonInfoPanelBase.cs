@@ -1,3 +1,6 @@
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
+
 namespace Quenlar.Game.Meta.Shop.Buttons;
 
 /// <summary>The strip of a skin's button that holds a remark, an action or a price.</summary>

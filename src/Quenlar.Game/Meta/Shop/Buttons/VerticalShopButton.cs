@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.Shop.Buttons;
 
 /// <summary>A button that offers its action only while it is selected.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Shop.Sections;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.Shop.Samples;
 
 /// <summary>A list over the sample store.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Shop.Sections;
+
 namespace Quenlar.Game.Meta.Shop.Screens;
 
 /// <summary>A shop with the name of the current section over it.</summary>

@@ -1,3 +1,6 @@
+using Quenlar.Game.Framework.States;
+using Quenlar.Game.Meta.Heroes;
+
 namespace Quenlar.Game.Meta.Shop.Screens;
 
 /// <summary>The game's shop, which stands in front of the podium and closes to the menu.</summary>

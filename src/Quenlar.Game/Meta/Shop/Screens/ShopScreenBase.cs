@@ -1,3 +1,8 @@
+using Quenlar.Game.Meta.Shop.Sections;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Shop.Screens;
 
 /// <summary>A shop that shows one of its sections at a time.</summary>

@@ -1,3 +1,8 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Shop.Buttons;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Shop.Sections;
 
 /// <summary>A section that can draw one of its locked skins at random.</summary>

@@ -1,3 +1,7 @@
+using Quenlar.Game.Ui.Buttons;
+using Quenlar.Game.Ui.Screens;
+using Quenlar.Game.Ui.Switchables;
+
 namespace Quenlar.Game.Meta.Shop.Sections;
 
 /// <summary>The tab of a section.</summary>

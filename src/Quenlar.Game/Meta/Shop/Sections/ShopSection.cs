@@ -1,3 +1,9 @@
+using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Shop.Buttons;
+using Quenlar.Game.Meta.Skins;
+using Quenlar.Game.Services.DeepLinks;
+using Quenlar.Game.Ui.Screens;
+
 namespace Quenlar.Game.Meta.Shop.Sections;
 
 /// <summary>The shop of the store <typeparamref name="U"/>: subsections of skin buttons, built from data.</summary>

@@ -1,3 +1,5 @@
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.Shop.Sections;
 
 /// <summary>What one subsection holds.</summary>

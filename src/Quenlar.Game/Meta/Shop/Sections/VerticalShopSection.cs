@@ -1,3 +1,6 @@
+using Quenlar.Game.Meta.Shop.Buttons;
+using Quenlar.Game.Meta.Skins;
+
 namespace Quenlar.Game.Meta.Shop.Sections;
 
 /// <summary>A section that is a plain list, with no random draw.</summary>
