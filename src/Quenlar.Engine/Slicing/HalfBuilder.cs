@@ -5,7 +5,7 @@ namespace Quenlar.Engine.Slicing;
 /// <summary>Collects the faces on one side of a cut, then caps the openings they leave in the plane.</summary>
 internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
 {
-    private readonly List<MeshVertex> _vertices = [];
+    private readonly List<int> _cornerOfVertex = [];
     private readonly List<int> _triangles = [];
     private readonly Dictionary<int, int> _vertexOfCorner = [];
 
@@ -47,14 +47,21 @@ internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
         });
         var edges = rims.ConvertAll(rim =>
             new CutEdge([.. rim.Select(i => cap[i].Position)], [.. rim.Select(i => cap[i].Normal)], [.. rim.Select(i => cap[i].Bones)]));
-        return new MeshHalf([.. _vertices, .. cap], [.. _triangles, .. filled.Select(i => _vertices.Count + i)], edges);
+        var vertices = new MeshVertex[_cornerOfVertex.Count + cap.Count];
+        for (var i = 0; i < _cornerOfVertex.Count; i++)
+        {
+            vertices[i] = corners[_cornerOfVertex[i]].Vertex;
+        }
+
+        cap.CopyTo(vertices, _cornerOfVertex.Count);
+        return new MeshHalf(vertices, [.. _triangles, .. filled.Select(i => _cornerOfVertex.Count + i)], edges);
     }
 
     private int VertexOf(int corner)
     {
-        if (_vertexOfCorner.TryAdd(corner, _vertices.Count))
+        if (_vertexOfCorner.TryAdd(corner, _cornerOfVertex.Count))
         {
-            _vertices.Add(corners[corner].Vertex);
+            _cornerOfVertex.Add(corner);
         }
 
         return _vertexOfCorner[corner];

@@ -17,7 +17,10 @@ public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] 
     public (MeshHalf Negative, MeshHalf Positive) Run()
     {
         var unit = Plane.Normalize(plane);
-        var corners = vertices.Select(vertex => Pose(vertex, unit)).ToList();
+
+        // With room for the points where edges cross the plane.
+        var corners = new List<PosedCorner>(vertices.Length * 5 / 4);
+        corners.AddRange(vertices.Select(vertex => Pose(vertex, unit)));
         var negative = new HalfBuilder(corners, unit.Normal);
         var positive = new HalfBuilder(corners, -unit.Normal);
         var crossings = new Dictionary<(int, int), int>();

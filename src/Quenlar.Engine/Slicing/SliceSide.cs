@@ -14,7 +14,8 @@ internal sealed class SliceSide
     private readonly Sliceable _owner;
     private readonly Dictionary<MeshRenderer, MeshHalf> _geometry = [];
     private readonly Func<Component, bool> _liesHere;
-    private readonly Dictionary<Rigidbody, List<Vector3>> _pointsOn = [];
+    private readonly List<CarriedHalf> _carried = [];
+    private readonly Dictionary<Rigidbody, int> _verticesOn = [];
     private readonly HashSet<(Rigidbody, Rigidbody)> _sharingSkin = [];
     private Dictionary<Component, Component>? _copies;
 
@@ -31,7 +32,7 @@ internal sealed class SliceSide
 
     public SlicedHalf Half { get; private set; } = null!;
 
-    public int VerticesOn(Rigidbody body) => _pointsOn.GetValueOrDefault(body)?.Count ?? 0;
+    public int VerticesOn(Rigidbody body) => _verticesOn.GetValueOrDefault(body);
 
     public T Counterpart<T>(T original) where T : Component => _copies is null ? original : (T)_copies[original];
 
@@ -90,18 +91,39 @@ internal sealed class SliceSide
         var skinned = renderer is SkinnedMeshRenderer { Mesh.IsSkinned: true } ? (SkinnedMeshRenderer)renderer : null;
         Matrix4x4[] skin = skinned is null ? [renderer.Transform.LocalToWorld] : [.. skinned.SkinMatrices()];
         var carriers = Array.ConvertAll(skinned?.Bones ?? [null], bone => (bone?.Object ?? renderer.Object).GetInParents<Rigidbody>()!);
-        var toCarrier = Array.ConvertAll(carriers, body => body.Transform.WorldToLocal);
+        var carried = new CarriedHalf(half.Vertices, skinned is not null, skin, carriers);
+        _carried.Add(carried);
         foreach (var vertex in half.Vertices)
         {
-            var bones = skinned is null ? BoneWeights.Single(0) : vertex.Bones;
-            var position = Vector3.Transform(vertex.Position, bones.Blend(skin));
+            var bones = carried.BonesOf(vertex);
             for (var i = 0; i < BoneWeights.Count && bones[i] is (var bone, > 0); i++)
             {
-                var points = CollectionsMarshal.GetValueRefOrAddDefault(_pointsOn, carriers[bone], out _) ??= [];
-                points.Add(Vector3.Transform(position, toCarrier[bone]));
+                CollectionsMarshal.GetValueRefOrAddDefault(_verticesOn, carriers[bone], out _)++;
                 _sharingSkin.Add((carriers[bones[0].Bone], carriers[bone]));
             }
         }
+    }
+
+    /// <summary>The corners that a body carries, in its own space.</summary>
+    private Vector3[] PointsOn(Rigidbody body)
+    {
+        var (points, count, toBody) = (new Vector3[VerticesOn(body)], 0, body.Transform.WorldToLocal);
+        foreach (var carried in _carried)
+        {
+            foreach (var vertex in carried.Vertices)
+            {
+                var bones = carried.BonesOf(vertex);
+                for (var i = 0; i < BoneWeights.Count && bones[i] is (var bone, > 0); i++)
+                {
+                    if (carried.Carriers[bone] == body)
+                    {
+                        points[count++] = Vector3.Transform(Vector3.Transform(vertex.Position, bones.Blend(carried.Skin)), toBody);
+                    }
+                }
+            }
+        }
+
+        return points;
     }
 
     private bool IsCopied(Component part) => part switch
@@ -157,9 +179,15 @@ internal sealed class SliceSide
         else if (here > 0 && (there > 0 || !solids.Any()))
         {
             body.Mass *= MathF.Max((float)here / (here + there), LeastMassShare);
-            body.Object.Add<ConvexCollider>(hull => hull.SetPoints(CollectionsMarshal.AsSpan(_pointsOn[original])));
+            body.Object.Add<ConvexCollider>(hull => hull.SetPoints(PointsOn(original)));
         }
 
         body.Interpolate = true;
+    }
+
+    /// <summary>One renderer's share of this side, with the pose and the body of each of its bones.</summary>
+    private sealed record CarriedHalf(MeshVertex[] Vertices, bool IsSkinned, Matrix4x4[] Skin, Rigidbody[] Carriers)
+    {
+        public BoneWeights BonesOf(in MeshVertex vertex) => IsSkinned ? vertex.Bones : BoneWeights.Single(0);
     }
 }

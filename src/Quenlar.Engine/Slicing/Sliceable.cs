@@ -1,3 +1,5 @@
+using Quenlar.Engine.Rendering;
+
 namespace Quenlar.Engine.Slicing;
 
 /// <summary>Lets its object be cut in two. The object lives on as one half; the other is a copy of its looks and physics alone.</summary>
@@ -29,6 +31,9 @@ public class Sliceable : Component
             Finish(SliceResult.Missed, callback);
         }
     }
+
+    /// <summary>A mesh is built on first use, which must not fall in the frame of a cut.</summary>
+    protected override void OnStart() => GetAllInChildren<MeshRenderer>().ForEach(renderer => _ = renderer.Mesh?.Vertices);
 
     /// <summary>Runs on the component that was asked to cut, once both halves stand in the scene and before the callback.</summary>
     protected virtual void OnSliceFinished(SliceResult result)
