@@ -94,6 +94,8 @@ internal sealed unsafe class GameLoop : IDisposable
             {
                 Handle(e);
             }
+
+            _pointers.UpdateCapture();
         }
 
         Log.Info($"Quitting after {Time.FrameCount} frames and {_touchCount} touches.");

@@ -61,6 +61,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetAppMetadata(title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "0");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         StartVideo();

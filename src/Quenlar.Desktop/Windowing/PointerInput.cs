@@ -10,6 +10,7 @@ internal sealed class PointerInput(Viewport viewport, TouchScreen screen, StandI
     private static readonly Source Mouse = default;
 
     private readonly Dictionary<Source, (int FingerId, Vector2 Position)> _held = [];
+    private bool _isMouseCaptured;
 
     public void Handle(in SDL_Event e)
     {
@@ -36,6 +37,19 @@ internal sealed class PointerInput(Viewport viewport, TouchScreen screen, StandI
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED when _held.Remove(SourceOf(e.tfinger), out var finger):
                 screen.Cancel(finger.FingerId, finger.Position);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Keeps hold of the mouse during a drag, so that it goes on, and ends, outside the window. SDL's own capture lets go for each
+    /// release that it reads, even when a later press has begun by then, and that press's release would be lost.
+    /// </summary>
+    public unsafe void UpdateCapture()
+    {
+        var isWanted = _held.ContainsKey(Mouse) || (_isMouseCaptured && SDL3.SDL_GetGlobalMouseState(null, null) != 0);
+        if (isWanted != _isMouseCaptured && SDL3.SDL_CaptureMouse(isWanted))
+        {
+            _isMouseCaptured = isWanted;
         }
     }
 
