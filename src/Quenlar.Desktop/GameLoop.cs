@@ -77,12 +77,14 @@ internal sealed unsafe class GameLoop : IDisposable
         Draw();
         Log.Info(DesktopHost.FirstPictureNotice);
         _pacer.Restart();
+        var trimmer = new MemoryTrimmer();
 
         while (!_isClosed && !signals.Received && !_runtime.HasQuit)
         {
             if (IsAttended)
             {
                 RunFrame();
+                trimmer.EndFrame();
             }
             else
             {

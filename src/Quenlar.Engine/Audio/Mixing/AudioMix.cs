@@ -1,3 +1,5 @@
+using Quenlar.Engine.Audio.Synthesis;
+
 namespace Quenlar.Engine.Audio.Mixing;
 
 /// <summary>Adds up everything that is playing. The game steers it from the main thread; the sound device reads it from its own.</summary>
@@ -10,6 +12,7 @@ public sealed class AudioMix
     private readonly List<Voice> _voices = [];
     private readonly List<Voice> _starting = [];
     private readonly Dictionary<AudioClip, ClipTakes> _clips = [];
+    private (AudioClip? Latest, AudioClip? Previous) _recentTracks;
     private Task _preparing = Task.CompletedTask;
     private float _limiterGain = 1;
     private bool _isPaused;
@@ -57,8 +60,21 @@ public sealed class AudioMix
         _starting.Clear();
     }
 
-    private ClipTakes TakesOf(AudioClip clip) =>
-        _clips.TryGetValue(clip, out var takes) ? takes : _clips[clip] = new ClipTakes(clip, Runtime.Current);
+    private ClipTakes TakesOf(AudioClip clip)
+    {
+        if (clip is MusicTrack && clip != _recentTracks.Latest)
+        {
+            // Music is large: only this track and the one before it are kept.
+            if (_recentTracks.Previous is { } oldest && oldest != clip)
+            {
+                _clips.Remove(oldest);
+            }
+
+            _recentTracks = (clip, _recentTracks.Latest);
+        }
+
+        return _clips.TryGetValue(clip, out var takes) ? takes : _clips[clip] = new ClipTakes(clip, Runtime.Current);
+    }
 
     // Ducks at once under a peak and recovers slowly, so a pile of sounds gets quieter instead of distorted.
     private void Limit(Span<float> buffer)

@@ -3,12 +3,15 @@ namespace Quenlar.Engine.Audio.Mixing;
 /// <summary>The samples of a clip's takes, rendered once and off the main thread.</summary>
 internal sealed class ClipTakes(AudioClip clip, Runtime runtime)
 {
-    private volatile float[][]? _takes;
+    /// <summary>Samples are kept in 16 bits, which halves the memory they take.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private volatile short[][]? _takes;
     private int _isClaimed;
     private int _requests;
 
     /// <summary>Null until rendered.</summary>
-    public float[]? this[int take] => _takes?[take];
+    public short[]? this[int take] => _takes?[take];
 
     /// <summary>Picks the take to play next, and hurries the rendering if it is still waiting its turn.</summary>
     public int Request()
@@ -30,12 +33,14 @@ internal sealed class ClipTakes(AudioClip clip, Runtime runtime)
 
         try
         {
-            _takes = [.. Enumerable.Range(0, clip.TakeCount).Select(clip.Render)];
+            _takes = [.. Enumerable.Range(0, clip.TakeCount).Select(take => Array.ConvertAll(clip.Render(take), Pack))];
         }
         catch (Exception exception)
         {
-            _takes = [.. Enumerable.Repeat<float[]>([], clip.TakeCount)];
+            _takes = [.. Enumerable.Repeat<short[]>([], clip.TakeCount)];
             runtime.Write(LogLevel.Error, $"The sound {clip.Name} could not be made: {exception}");
         }
     }
+
+    private static short Pack(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

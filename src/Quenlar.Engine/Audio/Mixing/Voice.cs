@@ -67,7 +67,7 @@ internal sealed class Voice(ClipTakes takes, int take, float startSeconds, Lock 
                 _position %= samples.Length;
             }
 
-            var (left, right) = (samples[_position], samples[_position + 1]);
+            var (left, right) = (samples[_position] / ClipTakes.FullScale, samples[_position + 1] / ClipTakes.FullScale);
             var (lowLeft, lowRight) = (_left.Run(left, tuning).Low, _right.Run(right, tuning).Low);
             _gain = MathF.Abs(target - _gain) < 1e-6f ? target : _gain + (target - _gain) * GlidePerSample;
             buffer[i] += (isFiltered ? lowLeft : left) * _gain;
