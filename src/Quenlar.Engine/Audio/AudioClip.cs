@@ -12,5 +12,5 @@ public abstract class AudioClip : Asset
     public virtual int TakeCount => 1;
 
     /// <summary>Left and right samples in turn. Slow, and safe on any thread.</summary>
-    public abstract float[] Render(int take);
+    public abstract ArraySegment<float> Render(int take);
 }

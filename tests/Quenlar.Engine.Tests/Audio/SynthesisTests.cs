@@ -13,7 +13,7 @@ public sealed class SynthesisTests
     {
         using var host = new TestHost(("Tone.sound", $"layers: [{{ {layer}, sustain: 1, hold: 1, release: 0 }}]"));
 
-        var left = Assets.Load<AudioClip>("Tone")!.Render(0).Where((_, i) => i % 2 == 0).ToArray();
+        var left = Assets.Load<AudioClip>("Tone")!.Render(0).ToArray().Where((_, i) => i % 2 == 0).ToArray();
 
         Assert.InRange(left.Zip(left[1..]).Count(pair => pair.First < 0 && pair.Second >= 0), hertz - 2, hertz + 2);
     }
@@ -30,10 +30,10 @@ public sealed class SynthesisTests
             """));
         var clip = Assets.Load<AudioClip>("Shot")!;
 
-        var take = clip.Render(1);
+        var take = clip.Render(1).ToArray();
 
-        Assert.Equal(take, clip.Render(1));
-        Assert.NotEqual(take, clip.Render(0));
+        Assert.Equal(take, clip.Render(1).ToArray());
+        Assert.NotEqual(take, clip.Render(0).ToArray());
         Assert.Equal(0.5f, take.Max(MathF.Abs), 1e-4f);
         Assert.InRange(take[^1000..].Max(MathF.Abs), 0, 0.005f);
     }
@@ -46,7 +46,7 @@ public sealed class SynthesisTests
             parts: { bell: { instrument: { layers: [{ decay: 1 }] }, notes: ".:7 A2" } }
             """));
 
-        var samples = Assets.Load<AudioClip>("Loop")!.Render(0);
+        var samples = Assets.Load<AudioClip>("Loop")!.Render(0).ToArray();
 
         Assert.Equal(2 * 2 * AudioClip.SampleRate, samples.Length);
         Assert.True(samples[..2000].Max() > 0.1f);

@@ -33,7 +33,7 @@ internal sealed class ClipTakes(AudioClip clip, Runtime runtime)
 
         try
         {
-            _takes = [.. Enumerable.Range(0, clip.TakeCount).Select(take => Array.ConvertAll(clip.Render(take), Pack))];
+            _takes = [.. Enumerable.Range(0, clip.TakeCount).Select(take => clip.Render(take).Select(Pack).ToArray())];
         }
         catch (Exception exception)
         {

@@ -21,7 +21,7 @@ public sealed class MusicTrack : AudioClip, IChecked
 
     private float Beat => 60 / MathF.Max(_tempo, 1);
 
-    public override float[] Render(int take)
+    public override ArraySegment<float> Render(int take)
     {
         var echo = _echo with { Time = _echo.Time * Beat };
         var length = Length + _parts.Values.Select(part => part.Tail(Beat)).DefaultIfEmpty().Max() + MathF.Max(echo.Tail, _reverb.Tail);

@@ -24,7 +24,7 @@ public sealed class SoundEffect : AudioClip
 
     public override int TakeCount => Math.Max(_variants, 1);
 
-    public override float[] Render(int take)
+    public override ArraySegment<float> Render(int take)
     {
         var buffer = new StereoBuffer(_ringingLength);
         var random = new Random(take);

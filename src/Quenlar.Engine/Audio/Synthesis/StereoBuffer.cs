@@ -3,6 +3,8 @@ namespace Quenlar.Engine.Audio.Synthesis;
 /// <summary>The left and right samples of a sound in the making.</summary>
 internal sealed class StereoBuffer(float seconds)
 {
+    private int _length = 2 * Frames(seconds);
+
     public float[] Samples { get; private set; } = new float[2 * Frames(seconds)];
 
     public static int Frames(float seconds) => Math.Max((int)Math.Round((double)seconds * AudioClip.SampleRate), 0);
@@ -22,29 +24,33 @@ internal sealed class StereoBuffer(float seconds)
     /// <summary>Lays whatever rings on past the given length over the beginning, so that the sound repeats without a seam.</summary>
     public void WrapAt(float length)
     {
-        var loop = new float[2 * Frames(length)];
-        for (var i = 0; i < Samples.Length && loop.Length > 0; i++)
+        _length = 2 * Frames(length);
+        if (_length > Samples.Length)
         {
-            loop[i % loop.Length] += Samples[i];
+            Samples = [.. Samples, .. new float[_length - Samples.Length]];
         }
 
-        Samples = loop;
+        for (var i = _length; i < Samples.Length && _length > 0; i++)
+        {
+            Samples[i % _length] += Samples[i];
+        }
     }
 
     /// <summary>Scales the sound so that its highest sample is the given peak.</summary>
-    public float[] Normalised(float peak)
+    public ArraySegment<float> Normalised(float peak)
     {
+        var sound = new ArraySegment<float>(Samples, 0, _length);
         var highest = 1e-6f;
-        foreach (var sample in Samples)
+        foreach (var sample in sound.AsSpan())
         {
             highest = MathF.Max(highest, MathF.Abs(sample));
         }
 
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in sound.AsSpan())
         {
             sample *= peak / highest;
         }
 
-        return Samples;
+        return sound;
     }
 }

@@ -7,7 +7,7 @@ public sealed class SoundContentTests
     {
         using var game = new TestGame();
 
-        Assert.All(Assets.LoadAll<AudioClip>("Audio").AsParallel().Select(clip => (clip.Name, Peak: clip.Render(0).Max(MathF.Abs))).ToList(),
+        Assert.All(Assets.LoadAll<AudioClip>("Audio").AsParallel().Select(clip => (clip.Name, Peak: clip.Render(0).ToArray().Max(MathF.Abs))).ToList(),
             clip => Assert.InRange(clip.Peak, 0.05f, 1));
     }
 }

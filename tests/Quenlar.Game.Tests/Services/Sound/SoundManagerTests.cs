@@ -117,6 +117,6 @@ public sealed class SoundManagerTests : IDisposable
     {
         var clips = Assets.LoadAll<AudioClip>("Audio");
 
-        Assert.All(clips, clip => Assert.InRange(clip.Render(0).Aggregate(0f, (peak, s) => MathF.Max(peak, MathF.Abs(s))), 0.02f, 1.001f));
+        Assert.All(clips, clip => Assert.InRange(clip.Render(0).ToArray().Aggregate(0f, (peak, s) => MathF.Max(peak, MathF.Abs(s))), 0.02f, 1.001f));
     }
 }
