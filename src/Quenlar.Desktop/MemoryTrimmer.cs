@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quenlar.Desktop;
 
 /// <summary>Hands memory back to the system after a frame that built a level, which is a long frame anyway.</summary>
@@ -14,6 +16,16 @@ internal sealed class MemoryTrimmer
         if (_allocated - before > HeavyFrameBytes)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            TrimNativeHeap();
+        }
+    }
+
+    /// <summary>The C library of most Linux systems keeps what the graphics driver has freed until it is asked for it.</summary>
+    private static unsafe void TrimNativeHeap()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        {
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
         }
     }
 }
