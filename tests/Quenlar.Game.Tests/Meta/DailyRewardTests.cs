@@ -52,12 +52,20 @@ public sealed class DailyRewardTests
         Manager.DummyCall();
         Assert.Contains("must be a multiple of 9", Assert.Single(game.TakeErrors()).ToString());
 
+        var fullHeight = 0f;
         for (var day = 1; day <= 11; day++, _now = _now.AddDays(1))
         {
             Assert.True(Offer(game));
+            var popup = game.Screens.GetScreen<BaseDailyRewardScreen>()!.Transform;
+            var frame = UiRect.Of(popup.Find("Panel")!.Object);
+            fullHeight = day == 1 ? frame.Height : fullHeight;
             if (day == 10)
             {
                 Assert.Equal([("10", "10", "Today"), ("11", "Dash", "Coming")], Cells(game));
+
+                // One row of days: the frame shrinks round it, and the button stays in it.
+                Assert.InRange(frame.Height, 0.5f * fullHeight, fullHeight - 500);
+                Assert.True(frame.Contains(UiRect.Of(popup.Find("Panel/Content/ClaimButton")!.Object).ScreenCenter));
             }
 
             game.Tap("BaseDailyRewardScreen/ClaimButton");

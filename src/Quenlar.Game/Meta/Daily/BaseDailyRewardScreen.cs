@@ -20,7 +20,13 @@ public class BaseDailyRewardScreen : PopupBase
             return;
         }
 
-        cells.ForEach(cell => cell.Object.Destroy());
+        // Switched off as well, because they are only gone at the end of the frame and would crowd the new stack until then.
+        foreach (var cell in cells)
+        {
+            cell.Object.SetActive(false);
+            cell.Object.Destroy();
+        }
+
         cells.Clear();
         for (var i = 0; i < days.Count; i++)
         {
