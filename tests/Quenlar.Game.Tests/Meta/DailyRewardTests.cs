@@ -58,7 +58,11 @@ public sealed class DailyRewardTests
             Assert.True(Offer(game));
             var popup = game.Screens.GetScreen<BaseDailyRewardScreen>()!.Transform;
             var frame = UiRect.Of(popup.Find("Panel")!.Object);
-            fullHeight = day == 1 ? frame.Height : fullHeight;
+            if (day == 1)
+            {
+                fullHeight = frame.Height;
+            }
+
             if (day == 10)
             {
                 Assert.Equal([("10", "10", "Today"), ("11", "Dash", "Coming")], Cells(game));
