@@ -41,6 +41,10 @@ public sealed partial class TestGame
     public string TextOf(string name) => Painted.OfType<Label>().LastOrDefault(label => IsWithin(label, name))?.Text
         ?? throw new InvalidOperationException($"No label of '{name}' is visible on {string.Join(", ", ShownScreens)}.");
 
+    /// <summary>The colour of the backmost image on or under the named object: a button's face.</summary>
+    public Color ColourOf(string name) => Painted.OfType<Image>().FirstOrDefault(image => IsWithin(image, name))?.Color
+        ?? throw new InvalidOperationException($"No image of '{name}' is visible on {string.Join(", ", ShownScreens)}.");
+
     /// <summary>Whether a touch would reach the named control now.</summary>
     public bool CanTap(string name) => FindReachable(name) is not null;
 

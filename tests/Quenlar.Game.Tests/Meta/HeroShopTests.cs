@@ -57,6 +57,24 @@ public sealed class HeroShopTests
     }
 
     [Fact]
+    public void A_price_the_coins_cannot_pay_is_grey_like_the_draw_until_they_can()
+    {
+        using var game = TestGame.WithLevels([""]);
+        var hero = HadFor(SkinGetType.MainCurrency);
+        var price = $"{hero.Id}/Action";
+        game.Coins = hero.GetInfo.Value - 1;
+        game.OpenHeroShop();
+        var (shortPrice, shortDraw) = (game.ColourOf(price), game.ColourOf("RandomButton"));
+
+        game.Coins = 100_000;
+        game.Step();
+        var (paidPrice, paidDraw) = (game.ColourOf(price), game.ColourOf("RandomButton"));
+
+        Assert.Equal((shortDraw, paidDraw), (shortPrice, paidPrice));
+        Assert.NotEqual(shortDraw, paidDraw);
+    }
+
+    [Fact]
     public void The_carousel_shows_every_hero_in_a_circle_and_selects_only_owned_ones()
     {
         using var game = TestGame.WithLevels([""]);

@@ -7,6 +7,8 @@ using Quenlar.Game.Services.Analytics;
 using Quenlar.Game.Ui.Buttons;
 using Quenlar.Game.Ui.Screens;
 using Quenlar.Game.Ui.Switchables;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Meta.Shop.Buttons;
 
@@ -65,12 +67,15 @@ public abstract class ShopButtonBase<U, SI> : Component where U : SkinsResources
     {
         _selectButton.Listen(OnSelectButtonClicked);
         _actionButton.Listen(MakeActionWithButton);
+        MainMoneyHandler.Instance.UpdateBalance -= OnBalanceChanged;
+        MainMoneyHandler.Instance.UpdateBalance += OnBalanceChanged;
     }
 
     public void Hide()
     {
         _selectButton.Clicked -= OnSelectButtonClicked;
         _actionButton.Clicked -= MakeActionWithButton;
+        MainMoneyHandler.Instance.UpdateBalance -= OnBalanceChanged;
     }
 
     public void RefreshButton() => SwitchSelectionState(_skin.CurrentSkinState == SkinState.Used);
@@ -158,6 +163,11 @@ public abstract class ShopButtonBase<U, SI> : Component where U : SkinsResources
             _ => (TextPanelTypes.Info, _skin.Text),
         };
         _infoPanel.SetTextPanel(panel, text);
+        if (way == SkinGetType.MainCurrency)
+        {
+            _infoPanel.ShowAvailability(panel, MainMoneyHandler.Instance.IsEnoughCurrency(amount));
+        }
+
         _buttomRoot.SetActive(way is not (SkinGetType.PercentProgress or SkinGetType.None));
     }
 
@@ -181,6 +191,14 @@ public abstract class ShopButtonBase<U, SI> : Component where U : SkinsResources
         if (CanSelect)
         {
             SelectButton(isManualSelect: true);
+        }
+    }
+
+    private void OnBalanceChanged(CurrencyUpdateData change)
+    {
+        if (_skin.CurrentSkinState == SkinState.Locked && _skin.GetInfo.Type == SkinGetType.MainCurrency)
+        {
+            UpdateButtonLocked();
         }
     }
 

@@ -17,6 +17,9 @@ public class ShopButtonInfoPanelBase : Component
     /// <summary>The button's colour for each kind of panel; it keeps its own for the others.</summary>
     [Data] private Dictionary<TextPanelTypes, Color> _colors = [];
 
+    /// <summary>The button's colour while its price cannot be paid, as on every other button that cannot be paid.</summary>
+    [Data] private Color _unavailableColor;
+
     public UiRect RectTransform => _rectTransform;
 
     public void SetTextPanel(TextPanelTypes type, string text)
@@ -41,6 +44,10 @@ public class ShopButtonInfoPanelBase : Component
             _ => _adsSprite,
         };
     }
+
+    /// <summary>Greys the price that cannot be paid now. It can still be pressed, so that the player is told why.</summary>
+    public void ShowAvailability(TextPanelTypes type, bool isAvailable) =>
+        _buttonImage.Color = isAvailable ? _colors.GetValueOrDefault(type, _buttonImage.Color) : _unavailableColor;
 }
 
 /// <summary>What an info panel shows.</summary>
