@@ -57,21 +57,21 @@ public sealed class HeroShopTests
     }
 
     [Fact]
-    public void A_price_the_coins_cannot_pay_is_grey_like_the_draw_until_they_can()
+    public void A_price_that_cannot_be_paid_now_is_grey_like_a_draw_that_cannot()
     {
         using var game = TestGame.WithLevels([""]);
-        var hero = HadFor(SkinGetType.MainCurrency);
-        var price = $"{hero.Id}/Action";
-        game.Coins = hero.GetInfo.Value - 1;
+        var (coins, video) = ($"{HadFor(SkinGetType.MainCurrency).Id}/Action", $"{HadFor(SkinGetType.Ads).Id}/Action");
+        game.Coins = HadFor(SkinGetType.MainCurrency).GetInfo.Value - 1;
+        game.Device.Reachability = Reachability.NotReachable;
         game.OpenHeroShop();
-        var (shortPrice, shortDraw) = (game.ColourOf(price), game.ColourOf("RandomButton"));
+        var grey = game.ColourOf("RandomButton");
+        Assert.Equal((grey, grey), (game.ColourOf(coins), game.ColourOf(video)));
 
         game.Coins = 100_000;
         game.Step();
-        var (paidPrice, paidDraw) = (game.ColourOf(price), game.ColourOf("RandomButton"));
 
-        Assert.Equal((shortDraw, paidDraw), (shortPrice, paidPrice));
-        Assert.NotEqual(shortDraw, paidDraw);
+        Assert.NotEqual(grey, game.ColourOf("RandomButton"));
+        Assert.Equal(game.ColourOf("RandomButton"), game.ColourOf(coins));
     }
 
     [Fact]

@@ -163,10 +163,13 @@ public abstract class ShopButtonBase<U, SI> : Component where U : SkinsResources
             _ => (TextPanelTypes.Info, _skin.Text),
         };
         _infoPanel.SetTextPanel(panel, text);
-        if (way == SkinGetType.MainCurrency)
+        var canPay = way switch
         {
-            _infoPanel.ShowAvailability(panel, MainMoneyHandler.Instance.IsEnoughCurrency(amount));
-        }
+            SkinGetType.MainCurrency => MainMoneyHandler.Instance.IsEnoughCurrency(amount),
+            SkinGetType.Ads => Device.IsOnline,
+            _ => true,
+        };
+        _infoPanel.ShowAvailability(panel, canPay);
 
         _buttomRoot.SetActive(way is not (SkinGetType.PercentProgress or SkinGetType.None));
     }
