@@ -22,10 +22,13 @@ public sealed class SaveFile
 
     public bool Has(string key) => Entries.ContainsKey(key);
 
-    /// <summary>A copy of the saved value, or the fallback when there is none or it is of another type.</summary>
+    /// <summary>
+    /// A copy of the saved value, or the fallback when there is none. A value of another type or beyond the type's range also
+    /// gives the fallback, and is reported once. That value stays in the file until it is replaced.
+    /// </summary>
     public T Load<T>(string key, T fallback)
     {
-        if (!Entries.TryGetValue(key, out var entry))
+        if (!Entries.TryGetValue(key, out var entry) || entry.Json.ValueKind == JsonValueKind.Null)
         {
             return fallback;
         }
@@ -37,6 +40,7 @@ public sealed class SaveFile
 
         if (!SaveJson.TryDecode<T>(entry.Json, out var value))
         {
+            ReportSenseless(key, entry);
             return fallback;
         }
 
@@ -46,7 +50,7 @@ public sealed class SaveFile
 
     public T? Load<T>(string key) => Load(key, default(T));
 
-    /// <summary>Also falls back for a value that makes no sense, and says so once. That value stays in the file until it is replaced.</summary>
+    /// <summary>Also falls back for a value that makes no sense, in the same way.</summary>
     public T Load<T>(string key, T fallback, Predicate<T> makesSense)
     {
         var value = Load(key, fallback);
@@ -55,12 +59,7 @@ public sealed class SaveFile
             return value;
         }
 
-        if (!entry.IsReported)
-        {
-            entry.IsReported = true;
-            Log.Warning($"{key} is {entry.Json} in {Name}, which makes no sense; its default is used instead.");
-        }
-
+        ReportSenseless(key, entry);
         return fallback;
     }
 
@@ -103,6 +102,15 @@ public sealed class SaveFile
     }
 
     private static bool IsShareable<T>() => typeof(T) == typeof(string) || !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
+
+    private void ReportSenseless(string key, Entry entry)
+    {
+        if (!entry.IsReported)
+        {
+            entry.IsReported = true;
+            Log.Warning($"{key} is {entry.Json.GetRawText()} in {Name}, which makes no sense; its default is used instead.");
+        }
+    }
 
     private Dictionary<string, Entry> Read()
     {

@@ -12,6 +12,7 @@ internal sealed class SaveFolder : IDisposable
     private const string Backup = ".bak";
     private const string Temporary = ".tmp";
     private const string Damaged = ".damaged";
+    private const string DamagedBackup = Damaged + "-backup";
 
     private readonly string _path;
     private readonly FileStream? _lock;
@@ -53,18 +54,28 @@ internal sealed class SaveFolder : IDisposable
     public Dictionary<string, JsonElement> Read(string name, out bool isFromBackup)
     {
         var path = Path.Combine(_path, name);
+        var isThere = File.Exists(path);
         isFromBackup = false;
-        if (File.Exists(path) && SaveJson.Read(path) is { } values)
+        if (isThere && SaveJson.Read(path) is { } values)
         {
             return values;
         }
 
         var backup = File.Exists(path + Backup) ? SaveJson.Read(path + Backup) : null;
         isFromBackup = backup is not null;
-        if (File.Exists(path))
+
+        // A damaged backup left in place would be written over by the next one.
+        var isBackupDamaged = !isFromBackup && File.Exists(path + Backup);
+        if (isThere)
         {
-            var remedy = isFromBackup ? "its backup is used instead" : "there is no usable backup, so it starts empty";
-            Log.Error($"The save file {path} is damaged and {SetAside(path)}; {remedy}.");
+            var remedy = isFromBackup ? "its backup is used instead"
+                : isBackupDamaged ? $"its backup is damaged too and {SetAside(path + Backup, path + DamagedBackup)}, so it starts empty"
+                : "there is no usable backup, so it starts empty";
+            Log.Error($"The save file {path} is damaged and {SetAside(path, path + Damaged)}; {remedy}.");
+        }
+        else if (isBackupDamaged)
+        {
+            Log.Error($"The save file {path} is missing, and its backup is damaged and {SetAside(path + Backup, path + DamagedBackup)}; it starts empty.");
         }
 
         return backup ?? [];
@@ -123,12 +134,12 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    private static string SetAside(string path)
+    private static string SetAside(string path, string name)
     {
-        var aside = path + Damaged;
+        var aside = name;
         for (var number = 2; File.Exists(aside); number++)
         {
-            aside = path + Damaged + number;
+            aside = name + number;
         }
 
         try

@@ -36,13 +36,22 @@ public sealed class SavesTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_reads_as_its_default()
+    public void A_value_of_the_wrong_type_reads_as_its_default_and_is_reported_once()
     {
-        File.WriteAllText(DefaultPath, """{ "text": "many", "nothing": null, "huge": 1e40, "list": [1] }""");
+        File.WriteAllText(DefaultPath, """{ "text": "many", "nothing": null, "huge": 1e40, "past": 2147483648, "list": [1] }""");
         using var host = Start();
 
-        Assert.All(["text", "nothing", "huge", "list", "absent"], key => Assert.Equal(7, Saves.Default.Load(key, 7)));
-        Assert.Equal("none", Saves.Default.Load("nothing", "none"));
+        for (var reading = 0; reading < 2; reading++)
+        {
+            Assert.All(["text", "nothing", "huge", "past", "list", "absent"], key => Assert.Equal(7, Saves.Default.Load(key, 7)));
+            Assert.Equal("none", Saves.Default.Load("nothing", "none"));
+            Assert.Null(Saves.Default.Load<string>("huge"));
+        }
+
+        string[] warnings = [.. host.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+        Assert.Equal(
+            ["text is \"many\"", "huge is 1e40", "past is 2147483648", "list is [1]"],
+            warnings.Select(warning => warning[..warning.IndexOf(" in PlayerData.es3, ", StringComparison.Ordinal)]));
     }
 
     [Fact]
@@ -81,6 +90,34 @@ public sealed class SavesTests : IDisposable
         Assert.Contains("\"level\": 4", File.ReadAllText(DefaultPath));
     }
 
+    [Theory]
+    [InlineData("{ \"level\": ")]
+    [InlineData(null)]
+    public void A_damaged_backup_is_set_aside_too_rather_than_written_over(string? damage)
+    {
+        File.WriteAllText(DefaultPath + ".bak", "[4]");
+        if (damage is not null)
+        {
+            File.WriteAllText(DefaultPath, damage);
+        }
+
+        using (var host = Start())
+        {
+            Assert.Equal(0, Saves.Default.Load("level", 0));
+            Assert.Single(host.TakeErrors());
+            for (var level = 1; level <= 2; level++)
+            {
+                Saves.Default.Save("level", level);
+                host.Runtime.SetPaused(true);
+                host.Runtime.SetPaused(false);
+            }
+        }
+
+        Assert.Equal("[4]", File.ReadAllText(DefaultPath + ".damaged-backup"));
+        Assert.Equal(damage is not null, File.Exists(DefaultPath + ".damaged"));
+        Assert.Contains("\"level\": 1", File.ReadAllText(DefaultPath + ".bak"));
+    }
+
     [Fact]
     public void A_failing_disk_is_reported_once_and_written_to_when_it_recovers()
     {
@@ -103,7 +140,8 @@ public sealed class SavesTests : IDisposable
     [Fact]
     public void Deleting_everything_takes_backups_and_unopened_files_but_nothing_foreign()
     {
-        foreach (var name in new[] { "Idle.es3", "Idle.es3.bak", "Old.es3.bak", "Old.es3.damaged", Saves.PreferencesFileName, "notes.txt" })
+        string[] names = ["Idle.es3", "Idle.es3.bak", "Old.es3.bak", "Old.es3.damaged", "Old.es3.damaged-backup", Saves.PreferencesFileName, "notes.txt"];
+        foreach (var name in names)
         {
             File.WriteAllText(Path.Combine(_folder, name), """{ "level": 4 }""");
         }

@@ -1,4 +1,6 @@
 using Quenlar.Game.Framework.Statistics;
+using Quenlar.ResourcesFramework;
+using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Framework;
 
@@ -17,20 +19,31 @@ public sealed class AbsurdSaveTests
     [InlineData("player_health", "\"NaN\"")]
     [InlineData("player_armor", "-50")]
     [InlineData("player_extra_life", "-2")]
+    [InlineData("player_extra_life", "1e30")]
+    [InlineData("player_weapon", "42")]
+    [InlineData("player_health", "\"abc\"")]
+    [InlineData("current_location_index", "1e30")]
+    [InlineData("character_color_type", "\"abc\"")]
+    [InlineData("CURRENCY_MAIN", "-500")]
+    [InlineData("CURRENCY_MAIN", "2147483648")]
+    [InlineData("keys_currency", "-7")]
+    [InlineData("keys_currency", "\"abc\"")]
     public void The_game_says_what_it_ignored_and_can_be_won_with_the_rest_of_the_save_kept(string key, string value)
     {
+        var file = key.StartsWith("CURRENCY_", StringComparison.Ordinal) || key == "keys_currency" ? MainMoneyHandler.SaveFilePath : "PlayerData.es3";
         using var saves = new TempFolder();
-        saves.Write("PlayerData.es3", $$"""{ "{{key}}": {{value}}, "battles_count": 7 }""");
+        saves.Write(file, $$"""{ "{{key}}": {{value}}, "battles_count": 7 }""");
         using (var game = TestGame.Start(setup: new() { Saves = saves }))
         {
             game.BeginPlay();
             _ = StatisticsManager.Instance.CharacterColorType;
 
             Assert.Equal(100, game.Hero.CharacterVitalityController.HealthVitality.CurrentValue);
-            Assert.StartsWith($"{key} is ", Assert.Single(game.Entries, entry => entry.Level == LogLevel.Warning).Message);
+            Assert.True(MainMoneyHandler.Instance.Balance >= 0 && KeysCurrencyHandler.Instance.Balance >= 0);
+            Assert.StartsWith($"{key} is {value} in {file}, ", Assert.Single(game.Entries, entry => entry.Level == LogLevel.Warning).Message);
             game.Win();
         }
 
-        Assert.Contains("\"battles_count\": 7", saves.Read("PlayerData.es3"));
+        Assert.Contains("\"battles_count\": 7", saves.Read(file));
     }
 }

@@ -28,7 +28,8 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
         _canRefreshBalance = true;
     }
 
-    public override void LoadData() => _balance = Saves.File(SaveFilePath).Load(SaveKey, _currencyData?.DefaultValue ?? 0);
+    /// <summary>Play spends only what there is, so a saved debt was written by something else and is not taken on.</summary>
+    public override void LoadData() => _balance = Saves.File(SaveFilePath).Load(SaveKey, _currencyData?.DefaultValue ?? 0, static saved => saved >= 0);
 
     public override void SaveData() => Saves.File(SaveFilePath).Save(SaveKey, _balance);
 
