@@ -41,8 +41,9 @@ public sealed class DesktopHost
     {
         using var signals = new QuitSignals();
         var content = Content ?? ContentFolder.Locate();
+        var saveFolder = SaveFolder is null ? null : UsableFolder.Make(SaveFolder, "The save folder");
         using var window = GlWindow.Open(Title, Size);
-        var log = new HostLog(SaveFolder is null ? null : Directory.CreateDirectory(SaveFolder).FullName);
+        var log = new HostLog(saveFolder);
         using var runtime = new Runtime(new RuntimeOptions
         {
             Content = content,

@@ -3,7 +3,22 @@ using Quenlar.Desktop;
 
 var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "game" };
 scene.AcceptOnlyFromAmong("game", "debug", "navigator");
-var saveFolder = new Option<DirectoryInfo?>("--save-dir") { Description = "The folder for saves and the log.", HelpName = "DIR" };
+var saveFolder = new Option<string?>("--save-dir")
+{
+    Description = "The folder for saves and the log.",
+    HelpName = "DIR",
+    Arity = ArgumentArity.ExactlyOne,
+    CustomParser = result =>
+    {
+        var folder = result.Tokens[0].Value;
+        if (folder.Length == 0)
+        {
+            result.AddError("--save-dir takes a folder, not an empty name.");
+        }
+
+        return folder;
+    },
+};
 var size = CommonOptions.Size("The window's size in points.");
 var seed = CommonOptions.Seed();
 
@@ -14,7 +29,7 @@ command.SetAction(result => Failures.Report(() =>
     {
         Size = result.GetValue(size),
         Seed = result.GetValue(seed) ?? Random.Shared.Next(),
-        SaveFolder = result.GetValue(saveFolder)?.FullName ?? DesktopHost.DefaultSaveFolder,
+        SaveFolder = result.GetValue(saveFolder) ?? DesktopHost.DefaultSaveFolder,
     };
     host.Run(() => LoadScene(result.GetRequiredValue(scene)));
     return 0;

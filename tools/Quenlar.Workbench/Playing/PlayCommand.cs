@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Quenlar.Desktop.Windowing;
+using static Quenlar.Desktop.CommonOptions;
 
 namespace Quenlar.Workbench.Playing;
 
@@ -26,7 +27,11 @@ internal sealed class PlayCommand : Command
         Option[] options = [_seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval, _monkey, _scenes];
         Array.ForEach(options, Add);
         _interval.DefaultValueFactory = _ => 2;
+        _seeds.CustomParser = Numbers<int>;
+        _count.CustomParser = _monkey.CustomParser = result => Number<int>(result);
+        _interval.CustomParser = Number<float>;
         _scenes.AcceptOnlyFromAmong("game", "debug", "navigator");
+        _deaths.AcceptOnlyFromAmong("video", "skip");
         SetAction(parsed => Failures.Report(() => parsed.GetValue(_monkey) is { } frames ? RunMonkeys(parsed, frames) : Run(parsed)));
     }
 
@@ -70,8 +75,9 @@ internal sealed class PlayCommand : Command
         var plans = Plans(parsed);
         var report = new PlayReport(plans.Count > 1, parsed.GetValue(_verbose));
         GameResult[] results;
-        if (parsed.GetValue(_shots) is { } folder)
+        if (parsed.GetValue(_shots) is { } shots)
         {
+            var folder = UsableFolder.Make(shots, "--shots");
             using var window = GlWindow.OpenHidden();
             results = [.. plans.Select(plan => Play(plan, report, () => new Album(window, FolderOf(plan), parsed.GetValue(_interval))))];
 

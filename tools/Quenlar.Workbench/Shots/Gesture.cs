@@ -16,10 +16,12 @@ internal sealed record Gesture(float Time, Vector2 From, Vector2? To = null, flo
             .ToArray();
         return (numbers.All(float.IsFinite) ? numbers : []) switch
         {
-            [var time, var x, var y] => new Gesture(time, new Vector2(x, y)),
-            [var time, var x, var y, var toX, var toY, .. { Length: <= 1 } hold] =>
+            [var time and >= 0 and <= Photographer.LongestTime, var x, var y] => new Gesture(time, new Vector2(x, y)),
+            [var time and >= 0 and <= Photographer.LongestTime, var x, var y, var toX, var toY, .. { Length: <= 1 } hold]
+                when hold is [] or [>= 0 and <= Photographer.LongestTime] =>
                 new Gesture(time, new Vector2(x, y), new Vector2(toX, toY), hold.FirstOrDefault()),
-            _ => throw new HostException($"'{text}' is no touch: write TIME:X,Y or TIME:X,Y:X,Y[:HOLD]."),
+            _ => throw new HostException(
+                $"'{text}' is no touch: write TIME:X,Y or TIME:X,Y:X,Y[:HOLD], with seconds from 0 to {Photographer.LongestTime}."),
         };
     }
 

@@ -10,6 +10,9 @@ namespace Quenlar.Workbench.Shots;
 /// <summary>Stages a subject in a runtime of its own, lets it run, and saves its picture at the times asked for.</summary>
 internal sealed class Photographer(GL gl)
 {
+    /// <summary>Seconds of game time: an hour is already minutes of work, and far more would seem to hang.</summary>
+    public const float LongestTime = 3600;
+
     private const float FrameTime = 1f / 60;
 
     public WindowSize? Size { get; init; }

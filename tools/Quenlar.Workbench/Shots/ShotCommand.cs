@@ -25,6 +25,7 @@ internal sealed class ShotCommand : Command
     {
         Description = "When to take the picture. Repeat it for a sequence.",
         HelpName = "SECONDS",
+        CustomParser = CommonOptions.Numbers<float>,
     };
 
     private readonly Option<string[]> _touches = new("--touch")
@@ -50,11 +51,13 @@ internal sealed class ShotCommand : Command
         var names = Names(result);
         var viewpoints = _viewpoints.Read(result);
         var times = result.GetValue(_times) ?? [];
-        if (!times.All(time => float.IsFinite(time) && time >= 0))
+        if (!times.All(time => time is >= 0 and <= Photographer.LongestTime))
         {
-            throw new HostException("--at takes a number of seconds from 0 up.");
+            throw new HostException($"--at takes a number of seconds from 0 to {Photographer.LongestTime}.");
         }
 
+        var output = result.GetRequiredValue(_out);
+        UsableFolder.Make(IsFile(output) ? Path.GetDirectoryName(Path.GetFullPath(output))! : output, "--out");
         using var window = GlWindow.OpenHidden();
         var photographer = new Photographer(window.Gl)
         {
@@ -65,7 +68,6 @@ internal sealed class ShotCommand : Command
             ShowsDebugLines = result.GetValue(_debugLines),
         };
 
-        var output = result.GetRequiredValue(_out);
         var failures = 0;
         foreach (var name in names)
         {
@@ -92,10 +94,12 @@ internal sealed class ShotCommand : Command
         return names.Length > 0 ? names : throw new HostException("Nothing to take a picture of: give a NAME, or --all.");
     }
 
+    private static bool IsFile(string output) => output.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
+
     private static string StemOf(string output, string name, bool isOneOfSeveral)
     {
         var fileName = name.Replace('/', '-').Replace('.', '-');
-        return output.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+        return IsFile(output)
             ? Path.ChangeExtension(output, null) + (isOneOfSeveral ? $"-{fileName}" : "")
             : Path.Combine(output, fileName);
     }

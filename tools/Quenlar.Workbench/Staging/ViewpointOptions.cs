@@ -9,15 +9,22 @@ internal sealed class ViewpointOptions
     {
         Description = "Degrees round a model: 0 is its front, 180 the game's side. Repeat it for more pictures.",
         DefaultValueFactory = _ => [30],
+        CustomParser = CommonOptions.Numbers<float>,
     };
 
     private readonly Option<float> _pitch = new("--pitch")
     {
         Description = "Degrees above a model; the game looks down at 55. From 50 up, a level is shown whole; 90 gives its map.",
         DefaultValueFactory = _ => 22,
+        CustomParser = CommonOptions.Number<float>,
     };
 
-    private readonly Option<float> _zoom = new("--zoom") { Description = "Above 1 moves closer to a model.", DefaultValueFactory = _ => 1 };
+    private readonly Option<float> _zoom = new("--zoom")
+    {
+        Description = "Above 1 moves closer to a model.",
+        DefaultValueFactory = _ => 1,
+        CustomParser = CommonOptions.Number<float>,
+    };
 
     public ViewpointOptions(Command command)
     {
