@@ -63,6 +63,9 @@ public sealed class DesktopHost
         runtime.Provide<IAdMediation>(ads);
         ProvideAnalytics(runtime);
 
+        // Every label is written in it.
+        Assets.Require<Font>(Font.DefaultName);
+
         using var sound = SoundOutput.TryOpen(runtime);
         using var loop = new GameLoop(window, Size ?? WindowSize.Default, runtime, ads);
         loop.Load(() =>
@@ -70,10 +73,17 @@ public sealed class DesktopHost
             setUp();
             Log.Info($"Started with seed {Seed}.");
         });
+
+        // Content that the game needs has failed it: the window is never shown, and the game does not save on the way out.
+        if (runtime.Failure is { } failure)
+        {
+            throw failure;
+        }
+
         WindowIcon.Set(window);
         window.Show();
         loop.Run(signals);
-        return log.ErrorCount;
+        return runtime.Failure is { } lateFailure ? throw lateFailure : log.ErrorCount;
     }
 
     private void ProvideAnalytics(Runtime runtime)

@@ -11,6 +11,11 @@ public static class Failures
         {
             return command();
         }
+        catch (NeededContentException)
+        {
+            // Its one line is on the terminal and in the log already.
+            return 1;
+        }
         catch (Exception error)
         {
             // Anything else is our own fault, and whoever reports it will be asked where it happened.

@@ -79,7 +79,7 @@ internal sealed unsafe class GameLoop : IDisposable
         _pacer.Restart();
         var trimmer = new MemoryTrimmer();
 
-        while (!_isClosed && !signals.Received && !_runtime.HasQuit)
+        while (!_isClosed && !signals.Received && !_runtime.HasQuit && _runtime.Failure is null)
         {
             if (IsAttended)
             {
@@ -100,8 +100,11 @@ internal sealed unsafe class GameLoop : IDisposable
             _pointers.UpdateCapture();
         }
 
-        Log.Info($"Quitting after {Time.FrameCount} frames and {_touchCount} touches.");
-        _runtime.Quit();
+        if (_runtime.Failure is null)
+        {
+            Log.Info($"Quitting after {Time.FrameCount} frames and {_touchCount} touches.");
+            _runtime.Quit();
+        }
     }
 
     public void Dispose()

@@ -39,8 +39,6 @@ return command.Parse(args).Invoke();
 static void LoadScene(string option)
 {
     var name = $"Scenes/{char.ToUpperInvariant(option[0])}{option[1..]}";
-    if (!Assets.Folder.Find(name).Any() || !Scene.Load(name))
-    {
-        throw new HostException($"The game's content is incomplete: {Assets.Folder.Directory} lacks the scene {name}.");
-    }
+    Assets.Require<SceneObject>(name);
+    Scene.Load(name);
 }

@@ -22,7 +22,14 @@ public static class Log
 
     public static void Error(string message, SceneObject? about = null) => Write(LogLevel.Error, message, about);
 
-    public static void Exception(Exception exception, SceneObject? about = null) => Error(exception.ToString(), about);
+    public static void Exception(Exception exception, SceneObject? about = null)
+    {
+        // That one has been told in a line of its own, and the game stops at the end of the frame.
+        if (exception is not NeededContentException)
+        {
+            Error(exception.ToString(), about);
+        }
+    }
 
     /// <summary>Runs a callback; if it throws, that is logged and the frame goes on.</summary>
     public static void Guard(Action? callback, SceneObject? about = null)

@@ -36,6 +36,9 @@ public sealed class Runtime : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Why the game cannot go on, once content that it needs has failed it; no frame runs after that.</summary>
+    public NeededContentException? Failure { get; private set; }
+
     /// <summary>Whether components are asked for their debug lines every frame.</summary>
     public bool DrawsDebug { get; set; }
 
@@ -66,6 +69,19 @@ public sealed class Runtime : IDisposable
     /// <summary>Writes to the log. Any thread may call this.</summary>
     public void Write(LogLevel level, string message) => Options.LogSink?.Invoke(new LogEntry(level, message));
 
+    /// <summary>Logs, as one line, why the game cannot go on, and stops its frames. Only the first reason is kept.</summary>
+    /// <returns>The exception to throw, to leave the work that needed the content.</returns>
+    public NeededContentException Fail(string line)
+    {
+        if (Failure is null)
+        {
+            Write(LogLevel.Error, line);
+            Failure = new NeededContentException(line);
+        }
+
+        return Failure;
+    }
+
     /// <summary>Runs one frame. While paused, only what was posted runs and no time passes.</summary>
     public void Step(float realDelta)
     {
@@ -75,7 +91,7 @@ public sealed class Runtime : IDisposable
             Log.Guard(action);
         }
 
-        if (!IsPaused && !HasQuit)
+        if (!IsPaused && !HasQuit && Failure is null)
         {
             _loop.Step(realDelta);
         }

@@ -13,10 +13,11 @@ internal sealed class TextPainter(Brushes brushes) : IDisposable
 
     private readonly PaintCache<Font, SKTypeface> _typefaces = new(int.MaxValue);
     private readonly PaintCache<LineLook, SKImage> _pictures = new(120);
+    private readonly HashSet<Font> _unreadable = [];
 
     public void Paint(SKCanvas canvas, Label label, Placement placement)
     {
-        if (label.Font is not { } font)
+        if (label.Font is not { } font || Typeface(font) is null)
         {
             return;
         }
@@ -58,7 +59,7 @@ internal sealed class TextPainter(Brushes brushes) : IDisposable
         var width = Math.Min((int)((look.Line.Width + margin) * look.Size) + 4, 4096);
         var height = Math.Min((int)((PictureHeight + margin) * look.Size) + 2, 4096);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var font = new SKFont(Typeface(look.Font), look.Size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(Typeface(look.Font)!, look.Size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         var origin = new SKPoint((width - look.Line.Width * look.Size) / 2, MathF.Round(height / 2f + MiddleToBaseline * look.Size));
         using var letters = font.GetTextPath(look.Text.AsSpan(look.Line.Start, look.Line.Length), origin);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.Stroke };
@@ -80,15 +81,28 @@ internal sealed class TextPainter(Brushes brushes) : IDisposable
         return surface.Snapshot();
     }
 
-    private SKTypeface Typeface(Font font)
+    /// <returns>Null for a font that the loader took but that cannot be drawn; its labels are left out.</returns>
+    private SKTypeface? Typeface(Font font)
     {
         if (_typefaces.Find(font) is { } typeface)
         {
             return typeface;
         }
 
+        if (_unreadable.Contains(font))
+        {
+            return null;
+        }
+
         using var data = SKData.CreateCopy(font.Bytes);
-        return _typefaces.Add(font, SKTypeface.FromData(data));
+        if (SKTypeface.FromData(data) is not { } read)
+        {
+            _unreadable.Add(font);
+            Log.Error($"{font.Path}: not a font that can be drawn");
+            return null;
+        }
+
+        return _typefaces.Add(font, read);
     }
 
     private readonly record struct LineLook(

@@ -10,6 +10,10 @@ public static class Assets
     /// <summary>An asset, a template, or a component on a template's root; null if there is none of that name and type.</summary>
     public static T? Load<T>(string name) where T : class => (T?)Load(name, typeof(T));
 
+    /// <summary>What the game cannot run without: if it is missing or damaged, that is logged as one line and the game stops.</summary>
+    /// <exception cref="NeededContentException">It is missing or damaged.</exception>
+    public static T Require<T>(string name) where T : class => ContentLoader.Current.Require<T>(name);
+
     public static object? Load(string name, Type type) => ContentLoader.Current.Load(name, type);
 
     /// <summary>All of that type in a folder and below it, in the order of their paths.</summary>

@@ -50,7 +50,7 @@ public sealed class Font : RawAsset
             }
         }
 
-        throw new FormatException("the font has no Unicode character map");
+        throw Damaged("it has no Unicode character map");
     }
 
     private int Table(string tag)
@@ -63,10 +63,15 @@ public sealed class Font : RawAsset
             }
         }
 
-        throw new FormatException($"the font has no '{tag}' table");
+        throw Damaged($"it has no '{tag}' table");
     }
 
-    private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(Bytes.AsSpan(at));
+    private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(Span(at, 2));
 
-    private int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(Bytes.AsSpan(at));
+    private int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(Span(at, 4));
+
+    private ReadOnlySpan<byte> Span(int at, int length) =>
+        at >= 0 && at <= Bytes.Length - length ? Bytes.AsSpan(at, length) : throw Damaged("it ends early");
+
+    private ContentException Damaged(string what) => new(Path, $"not a usable font: {what}");
 }

@@ -15,12 +15,29 @@ public sealed class SvgSprite : Sprite, IRawAsset
     protected override void OnLoaded()
     {
         using var reader = XmlReader.Create(new StringReader(Text));
-        reader.MoveToContent();
-        if (reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not [_, _, var width, var height])
+        string[]? viewBox;
+        try
         {
-            throw new FormatException("a sprite needs a viewBox");
+            reader.MoveToContent();
+            viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+
+            // Read to the end, so that a damaged drawing is turned away here rather than where it is painted.
+            while (reader.Read())
+            {
+            }
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException($"{Path}:{exception.LineNumber}", $"not a usable drawing: {exception.Message}");
         }
 
-        Size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        if (viewBox is not [_, _, var width, var height]
+            || !float.TryParse(width, CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(height, CultureInfo.InvariantCulture, out var y))
+        {
+            throw new ContentException($"{Path}:1", "a sprite needs a viewBox of four numbers");
+        }
+
+        Size = new Vector2(x, y);
     }
 }

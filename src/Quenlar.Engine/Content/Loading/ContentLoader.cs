@@ -9,6 +9,7 @@ internal sealed class ContentLoader
     private readonly Dictionary<string, object?> _loaded = [];
     private readonly Dictionary<(string, Type), Asset> _writtenInPlace = [];
     private readonly HashSet<string> _reported = [];
+    private readonly List<(string File, string Message)> _mistakes = [];
     private Scope? _constants;
 
     /// <summary>Checks that wait until loading is over. Null in the game, which skips them.</summary>
@@ -38,6 +39,26 @@ internal sealed class ContentLoader
         }
 
         return null;
+    }
+
+    /// <summary>Loads what the game cannot run without; a mistake in its file, or in any file read for it, stops the game.</summary>
+    /// <exception cref="NeededContentException">It is missing or unusable.</exception>
+    public T Require<T>(string name) where T : class
+    {
+        var mistakesBefore = _mistakes.Count;
+        var found = Load(name, typeof(T)) as T;
+        var path = _folder.Find(name).FirstOrDefault();
+        var mistake = _mistakes.Skip(mistakesBefore).Select(each => each.Message).FirstOrDefault()
+            ?? _mistakes.Find(each => each.File == path).Message;
+        if (mistake is not null)
+        {
+            // Already in the log.
+            throw Runtime.Current.Fail(mistake);
+        }
+
+        return found ?? throw Runtime.Current.Fail(path is null
+            ? $"{name}: missing from the content folder, and the game needs it"
+            : $"{path}:1: holds no {typeof(T).Name}, which the game needs");
     }
 
     public Type? TypeOf(string path)
@@ -106,9 +127,15 @@ internal sealed class ContentLoader
 
     public void Report(string location, Exception exception)
     {
+        if (exception is NeededContentException)
+        {
+            return;
+        }
+
         var message = exception is ContentException ? exception.Message : $"{location}: {exception}";
         if (_reported.Add(message))
         {
+            _mistakes.Add((message.Split(':')[0], message));
             Log.Error(message);
         }
     }
@@ -125,14 +152,20 @@ internal sealed class ContentLoader
             var template = new SceneObject(Runtime.Current, name, isTemplate: true);
             _loaded[path] = template;
             new TemplateBuilder(this).Build(Inheritance.Open(path, template));
+            if (Path.GetExtension(path) == ".scene" && template.Transform.ChildCount == 0)
+            {
+                throw new ContentException($"{path}:1", "the scene has nothing in it");
+            }
         }
         else if (typeof(IRawAsset).IsAssignableFrom(type))
         {
             var raw = (Asset)Reflect.New(type);
             (raw.Name, raw.Path) = (name, path);
             ((IRawAsset)raw).Take(_folder.ReadBytes(path));
-            _loaded[path] = raw;
+
+            // A damaged file is not kept, so that nothing tries to draw or play it.
             raw.FinishLoading();
+            _loaded[path] = raw;
         }
         else if (type is not null)
         {

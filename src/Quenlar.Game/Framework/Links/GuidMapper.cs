@@ -9,8 +9,8 @@ public static class GuidMapper
 
     public static string GuidsPath => Path.Combine(Assets.Folder.Directory ?? "", ContentGuids.FileName);
 
-    /// <summary>Has the map ready before the first scene needs it.</summary>
-    public static void RuntimeInitialize() => Parse();
+    /// <summary>Has the map ready before the first scene needs it. The game cannot find its levels without the file, so it stops.</summary>
+    public static void RuntimeInitialize() => Parse(isNeeded: true);
 
     /// <returns>An empty path for an unknown GUID.</returns>
     public static string GuidToAssetPath(string guid)
@@ -19,14 +19,16 @@ public static class GuidMapper
         return GuidMap.GetValueOrDefault(guid, "");
     }
 
-    public static void Parse()
+    public static void Parse() => Parse(isNeeded: false);
+
+    private static void Parse(bool isNeeded)
     {
         if (!Runtime.Current.Get<State>().TryBeginParsing())
         {
             return;
         }
 
-        foreach (var line in ReadLines())
+        foreach (var line in ReadLines(isNeeded))
         {
             if (line.Length <= GuidLength || !line[..GuidLength].All(char.IsAsciiHexDigit))
             {
@@ -39,7 +41,7 @@ public static class GuidMapper
         }
     }
 
-    private static string[] ReadLines()
+    private static string[] ReadLines(bool isNeeded)
     {
         try
         {
@@ -47,7 +49,13 @@ public static class GuidMapper
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error("GuidMapper.Error can't find file : " + GuidsPath);
+            var line = "GuidMapper.Error can't find file : " + GuidsPath;
+            if (isNeeded)
+            {
+                throw Runtime.Current.Fail(line);
+            }
+
+            Log.Error(line);
             return [];
         }
     }

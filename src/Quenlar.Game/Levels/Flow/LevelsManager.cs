@@ -1,4 +1,5 @@
 using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.Links;
 using Quenlar.Game.Framework.PlayerResources;
 using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels.Locations;
@@ -115,7 +116,18 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
     private static ScreensManager Screens => ScreensManager.Instance;
 
-    public override void Initialize() => DelayManager.Instance.ExecuteInEndOnFrame(_musicController.Initialize);
+    public override void Initialize()
+    {
+        // There is no level to build without them. A damaged template has said why already.
+        if (_currentLocationsSettings is null)
+        {
+            var name = ResourcesPath + nameof(LevelsManager);
+            Assets.Require<LevelsManager>(name);
+            throw Runtime.Current.Fail($"{name}: names no locations, and the game cannot choose a level without them");
+        }
+
+        DelayManager.Instance.ExecuteInEndOnFrame(_musicController.Initialize);
+    }
 
     /// <summary>Builds the level that the saved progress points to, behind a transition.</summary>
     public void CreateLevel()
@@ -149,7 +161,7 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
     public void FinishLevelCreate(LocationInfo location, LevelInfo info)
     {
-        var template = info.LevelTemplate ?? throw new InvalidOperationException($"'{info.LevelTemplateAsset}' is not a level");
+        var template = info.LevelTemplate ?? throw CannotBuild(info.LevelTemplateAsset);
         RemoveCurrentLevel();
         location.ApplyLook();
         CurrentLevelInfo = info;
@@ -221,6 +233,20 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
         });
 
     private static void HideTransition() => Screens.HidePopup<TransitionPopup>(null);
+
+    /// <summary>Without its level the game has nothing to show.</summary>
+    private NeededContentException CannotBuild(AssetLink link)
+    {
+        if (link.ResourcePath.Length == 0)
+        {
+            return Runtime.Current.Fail(
+                $"{ContentGuids.FileName}: no level under Resources for the GUID {link.AssetGuid}, which {_currentLocationsSettings.Path} lists");
+        }
+
+        // A damaged file has said what is wrong with it.
+        Assets.Require<LevelBase>(link.ResourcePath);
+        return Runtime.Current.Fail($"{link.FullPath}:1: not a level");
+    }
 
     private (LocationInfo Location, LevelInfo Info) PickCurrentLevel()
     {
