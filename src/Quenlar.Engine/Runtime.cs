@@ -70,12 +70,17 @@ public sealed class Runtime : IDisposable
     public void Write(LogLevel level, string message) => Options.LogSink?.Invoke(new LogEntry(level, message));
 
     /// <summary>Logs, as one line, why the game cannot go on, and stops its frames. Only the first reason is kept.</summary>
+    /// <param name="isLogged">The line is in the log already.</param>
     /// <returns>The exception to throw, to leave the work that needed the content.</returns>
-    public NeededContentException Fail(string line)
+    public NeededContentException Fail(string line, bool isLogged = false)
     {
         if (Failure is null)
         {
-            Write(LogLevel.Error, line);
+            if (!isLogged)
+            {
+                Write(LogLevel.Error, line);
+            }
+
             Failure = new NeededContentException(line);
         }
 

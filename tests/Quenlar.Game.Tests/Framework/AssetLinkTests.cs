@@ -38,6 +38,18 @@ public sealed class AssetLinkTests
         Assert.Equal(["GuidMapper.Error can't find file : guids"], host.TakeErrors());
     }
 
+    [Fact]
+    public void Without_its_guids_file_the_game_stops_at_start_with_one_line()
+    {
+        using var host = new TestHost((Level, "at: 0"));
+
+        Assert.Throws<NeededContentException>(GuidMapper.RuntimeInitialize);
+        host.Step();
+
+        Assert.Equal(["GuidMapper.Error can't find file : guids"], host.TakeErrors());
+        Assert.Equal((true, 0), (host.Runtime.Failure is not null, Time.FrameCount));
+    }
+
     [Theory]
     [InlineData("a.b.c", "a.b")]
     [InlineData("abc", "")]

@@ -52,8 +52,7 @@ internal sealed class ContentLoader
             ?? _mistakes.Find(each => each.File == path).Message;
         if (mistake is not null)
         {
-            // Already in the log.
-            throw Runtime.Current.Fail(mistake);
+            throw Runtime.Current.Fail(mistake, isLogged: true);
         }
 
         return found ?? throw Runtime.Current.Fail(path is null
