@@ -39,10 +39,12 @@ internal sealed class CheckCommand : Command
         var game = new RuntimeOptions { Content = folder, Assemblies = [QuenlarGame.Assembly] };
         var samples = new RuntimeOptions { Content = folder.WithSamples(), Assemblies = WorkbenchContent.Assemblies };
         var files = samples.Content.Files.Where(path => only.Length == 0 || only.Any(path.Contains)).ToList();
+        var levels = LevelBuildCheck.ListedLevels(game);
         var done = 0;
         Parallel.ForEach(Partitioner.Create(files, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = 4 }, path =>
         {
-            ContentCheck.Run(folder.Contains(path) ? game : samples, path).ForEach(mistakes.Add);
+            Action<SceneObject>? build = levels.Contains(path) ? _ => LevelBuildCheck.Build(path) : null;
+            ContentCheck.Run(folder.Contains(path) ? game : samples, path, build: build).ForEach(mistakes.Add);
             if (Interlocked.Increment(ref done) is var count && count % FilesPerProgressLine == 0)
             {
                 Console.WriteLine($"checked {count} of {files.Count}");

@@ -10,14 +10,16 @@ public static class ContentCheck
 
     /// <summary>Checks one file, with all that it refers to, in a runtime of its own.</summary>
     /// <param name="prepare">Gives the runtime the services that its content needs.</param>
+    /// <param name="build">Builds a template as the game would, in place of copying it and ticking a few frames.</param>
     /// <returns>Each mistake as "file:line: what is wrong".</returns>
-    public static List<string> Run(RuntimeOptions options, string path, Action<Runtime>? prepare = null)
+    public static List<string> Run(RuntimeOptions options, string path, Action<Runtime>? prepare = null, Action<SceneObject>? build = null)
     {
         var errors = new ConcurrentQueue<string>();
         var prefix = "";
         using var runtime = new Runtime(options with { LogSink = Record });
         var loader = ContentLoader.Current;
         loader.Checks = new();
+        loader.Places = [];
         prepare?.Invoke(runtime);
 
         var loaded = loader.LoadFile(path);
@@ -25,7 +27,7 @@ public static class ContentCheck
         if (errors.IsEmpty && loaded is SceneObject template && !loader.Partials.Contains(template))
         {
             prefix = $"{path}:1: ";
-            Log.Guard(() => Tick(runtime, template, path));
+            Log.Guard(() => (build ?? (each => Tick(runtime, each, path)))(template));
         }
 
         return [.. errors.Distinct()];

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Quenlar.Engine.Content.Loading;
 
 namespace Quenlar.Engine.Scenes;
 
@@ -12,6 +13,7 @@ internal sealed class TreeCopier
 
     private readonly Dictionary<object, object> _counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> _components = [];
+    private readonly Dictionary<SceneObject, string>? _places = ContentLoader.Current.Places;
 
     /// <summary>The copy is not yet in the scene.</summary>
     public static SceneObject Copy(SceneObject original)
@@ -53,6 +55,10 @@ internal sealed class TreeCopier
         copy.Transform.LocalScale = original.Transform.LocalScale;
         _counterparts[original] = copy;
         _counterparts[original.Transform] = copy.Transform;
+        if (_places is not null && _places.TryGetValue(original, out var place))
+        {
+            _places[copy] = place;
+        }
 
         foreach (var component in original.Components)
         {

@@ -51,8 +51,9 @@ public partial class LevelBase
 
         if (IsBossLevel)
         {
+            // There is no fight to start without one.
             _boss = _characters.SelectMany(entity => entity.Implementations.OfType<BossImplementation>().Take(1)).LastOrDefault()
-                ?? throw new InvalidOperationException($"The boss level {Name} has no boss");
+                ?? throw Runtime.Current.Fail($"{Assets.PlaceOf(Object) ?? CurrentLevelInfo?.LevelTemplateAsset.FullPath ?? Name}: a boss level needs a boss");
         }
     }
 

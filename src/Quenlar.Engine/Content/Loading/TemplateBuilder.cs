@@ -66,6 +66,12 @@ internal sealed class TemplateBuilder(ContentLoader loader)
                 }
             });
         }
+
+        // What it inherits was described first, so the outermost file has the last word.
+        if (loader.Places is { } places)
+        {
+            places[target] = description.Location;
+        }
     }
 
     private bool TryDescribeObject(SceneObject target, string key, ContentValue value, bool isFileRoot)

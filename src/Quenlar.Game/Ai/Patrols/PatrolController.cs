@@ -1,5 +1,6 @@
 using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Movement;
+using Quenlar.Game.Levels;
 
 namespace Quenlar.Game.Ai.Patrols;
 
@@ -122,6 +123,24 @@ public sealed class PatrolController : Component, IFullInititable
         {
             _isWaiting = true;
             _waitRoutine = DelayManager.Instance.ExecuteInTime(_currentWaitTime, LeavePoint);
+        }
+    }
+
+    /// <summary>Every point that the bot walks to lies on the walkable area; the workbench's check asks.</summary>
+    public void CheckRoute(Action<SceneObject, string> report)
+    {
+        // A bot that only turns to its points never goes to them.
+        if (_isFacing)
+        {
+            return;
+        }
+
+        // The route begins where the bot stands; then come the objects, and then the spots, which are written with the bot.
+        var objects = _patrolPoints.Where(point => point is { Exists: true }).ToList();
+        for (var i = 1; i < _positions.Count; i++)
+        {
+            var where = i <= objects.Count ? objects[i - 1]! : _character.Object;
+            LevelBase.CheckGround(where, _positions[i], $"point {i} of {_character.Name}'s patrol", report);
         }
     }
 

@@ -1,0 +1,36 @@
+using Quenlar.Game.Levels.Flow;
+using Quenlar.Workbench.Staging;
+
+namespace Quenlar.Workbench;
+
+/// <summary>Builds each level of the location list as the game does, hero, characters, patrols and boss, and reports what shows only then.</summary>
+internal static class LevelBuildCheck
+{
+    private const int FramesToTick = 5;
+
+    /// <summary>The level files that the location list names.</summary>
+    public static HashSet<string> ListedLevels(RuntimeOptions options)
+    {
+        using var runtime = new Runtime(options);
+        return [.. LevelsManager.Instance.CurrentLocationsSettings?.AllLocations
+            .SelectMany(location => location.LocationLevels)
+            .Select(level => level.LevelTemplateAsset.FullPath) ?? []];
+    }
+
+    /// <summary>Logs each mistake as "file:line: what is wrong", at the line where the object was written.</summary>
+    public static void Build(string path)
+    {
+        // The game scene builds the level that the saved progress points to, at the end of its first frame.
+        Scene.Load("Scenes/Game");
+        LevelStager.SaveProgressUpTo(path);
+        for (var frame = 0; frame < FramesToTick && Runtime.Current.Failure is null; frame++)
+        {
+            Runtime.Current.Step(1f / 60);
+        }
+
+        if (Runtime.Current.Failure is null)
+        {
+            LevelsManager.Instance.CurrentLevel.CheckBuilt((where, what) => Log.Error($"{Assets.PlaceOf(where) ?? $"{path}:1"}: {what}"));
+        }
+    }
+}
