@@ -92,6 +92,26 @@ public sealed class ContentLoadingTests
         Assert.Equal(3, Check("at: [1]\nSentry:\n  reloadTime: x\n  posts: Nowhere").Count);
     }
 
+    [Fact]
+    public void Check_can_build_a_template_its_own_way_and_name_the_line_of_what_a_copy_holds()
+    {
+        var options = new RuntimeOptions { Content = ContentFolder.InMemory(Files), Assemblies = [typeof(Sentry).Assembly] };
+
+        var mistakes = ContentCheck.Run(options, "Resources/Fort.prefab", build: template =>
+        {
+            var fort = template.Copy().Copy().Transform;
+            foreach (var path in (string[])["Gate", "North", "North/Body/Head", "North/Body", "South2"])
+            {
+                Log.Error($"{Assets.PlaceOf(fort.Find(path)!.Object)}: {path}");
+            }
+        });
+
+        Assert.Equal(
+            ["Resources/Fort.prefab:14: Gate", "Resources/Fort.prefab:4: North", "Resources/Fort.prefab:12: North/Body/Head",
+                "Guard.prefab:4: North/Body", "Resources/Fort.prefab:13: South2"],
+            mistakes);
+    }
+
     private static List<string> Check(string text)
     {
         var content = ContentFolder.InMemory(Files).With(("Broken.prefab", text));
