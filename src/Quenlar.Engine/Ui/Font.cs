@@ -57,7 +57,7 @@ public sealed class Font : RawAsset
     {
         for (var entry = 12; entry < 12 + 16 * Word(4); entry += 16)
         {
-            if (Encoding.ASCII.GetString(Bytes, entry, 4) == tag)
+            if (Encoding.ASCII.GetString(Span(entry, 4)) == tag)
             {
                 return Long(entry + 8);
             }

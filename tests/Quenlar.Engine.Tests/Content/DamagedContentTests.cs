@@ -7,6 +7,7 @@ public sealed class DamagedContentTests
     [Theory]
     [InlineData("Fonts/Broken.ttf", "", "Fonts/Broken.ttf: not a usable font: it ends early")]
     [InlineData("Fonts/Broken.ttf", "zeros", "Fonts/Broken.ttf: not a usable font: it has no 'head' table")]
+    [InlineData("Fonts/Broken.ttf", "\0\u0001\0\0\0\u00ff", "Fonts/Broken.ttf: not a usable font: it ends early")]
     [InlineData("Ui/Broken.svg", "<svg><<<", "Ui/Broken.svg:1: not a usable drawing: Name cannot begin with the '<' character")]
     [InlineData("Ui/Broken.svg", "<svg viewBox='0 0 10'/>", "Ui/Broken.svg:1: a sprite needs a viewBox of four numbers")]
     public void A_damaged_file_is_one_line_of_the_log_and_is_not_kept(string path, string text, string expected)

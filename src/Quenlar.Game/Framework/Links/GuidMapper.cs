@@ -32,13 +32,21 @@ public static class GuidMapper
         {
             if (line.Length <= GuidLength || !line[..GuidLength].All(char.IsAsciiHexDigit))
             {
-                Log.Error($"Skipped a malformed line of {GuidsPath}: {line}");
+                Log.Error($"Skipped a malformed line of {GuidsPath}: {Printable(line)}");
             }
             else if (!GuidMap.TryAdd(line[..GuidLength], line[GuidLength..]))
             {
                 Log.Error($"Skipped a repeated GUID in {GuidsPath}: {line}");
             }
         }
+    }
+
+    /// <summary>A damaged file may hold one endless line of anything.</summary>
+    private static string Printable(string line)
+    {
+        const int Shown = 80;
+        var shown = new string([.. line.Take(Shown).Select(letter => char.IsControl(letter) ? '?' : letter)]);
+        return line.Length > Shown ? $"{shown}..." : shown;
     }
 
     private static string[] ReadLines(bool isNeeded)
