@@ -1,3 +1,4 @@
+using Quenlar.Game.Framework.Singletons;
 using Quenlar.Game.Levels.Flow;
 using Quenlar.Workbench.Staging;
 
@@ -8,11 +9,12 @@ internal static class LevelBuildCheck
 {
     private const int FramesToTick = 5;
 
-    /// <summary>The level files that the location list names.</summary>
+    /// <summary>The level files that the location list names. Its mistakes are reported where it is checked itself.</summary>
     public static HashSet<string> ListedLevels(RuntimeOptions options)
     {
         using var runtime = new Runtime(options);
-        return [.. LevelsManager.Instance.CurrentLocationsSettings?.AllLocations
+        var manager = Assets.Load<LevelsManager>(SingletonComponent<LevelsManager>.ResourcesPath + nameof(LevelsManager));
+        return [.. manager?.CurrentLocationsSettings?.AllLocations
             .SelectMany(location => location.LocationLevels)
             .Select(level => level.LevelTemplateAsset.FullPath) ?? []];
     }
