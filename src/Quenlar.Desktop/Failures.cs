@@ -19,7 +19,7 @@ public static class Failures
         catch (Exception error)
         {
             // Anything else is our own fault, and whoever reports it will be asked where it happened.
-            var isAboutThisMachine = error is HostException or SaveFolderInUseException or IOException or UnauthorizedAccessException
+            var isAboutThisMachine = error is HostException or SaveFolderInUseException or SaveFolderUnlockableException or IOException or UnauthorizedAccessException
                 or DllNotFoundException;
             Console.Error.WriteLine(isAboutThisMachine ? error.Message : $"Quenlar stopped on an unexpected error. {error}");
             return 1;

@@ -9,10 +9,12 @@ public sealed class SaveFile
     private const int LargestCount = 1_000_000;
 
     private readonly SaveFolder? _folder;
+    private readonly Action<SaveFile> _changing;
     private Dictionary<string, Entry>? _entries;
     private bool _mustErase;
 
-    internal SaveFile(string name, SaveFolder? folder) => (Name, _folder) = (name, folder);
+    /// <param name="changing">Told just before each change, so that the changes of all files reach the disk in the order they were made.</param>
+    internal SaveFile(string name, SaveFolder? folder, Action<SaveFile> changing) => (Name, _folder, _changing) = (name, folder, changing);
 
     public string Name { get; }
 
@@ -72,18 +74,26 @@ public sealed class SaveFile
         var json = SaveJson.Encode(value);
         if (!Entries.TryGetValue(key, out var old) || old.Json.GetRawText() != json.GetRawText())
         {
+            Change();
             Entries[key] = new Entry(json);
-            IsChanged = true;
         }
     }
 
-    public void Remove(string key) => IsChanged |= Entries.Remove(key);
+    public void Remove(string key)
+    {
+        if (Entries.ContainsKey(key))
+        {
+            Change();
+            Entries.Remove(key);
+        }
+    }
 
     /// <summary>Forgets every value and removes the file with its backup.</summary>
     public void Delete()
     {
+        Change();
         _entries = [];
-        IsChanged = _mustErase = true;
+        _mustErase = true;
     }
 
     internal SaveChange TakeChange()
@@ -99,6 +109,12 @@ public sealed class SaveFile
     {
         IsChanged = true;
         _mustErase |= change.EraseFirst;
+    }
+
+    private void Change()
+    {
+        _changing(this);
+        IsChanged = true;
     }
 
     private static bool IsShareable<T>() => typeof(T) == typeof(string) || !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
@@ -120,7 +136,11 @@ public sealed class SaveFile
         }
 
         var values = _folder.Read(Name, out var isFromBackup);
-        IsChanged |= isFromBackup;
+        if (isFromBackup)
+        {
+            Change();
+        }
+
         return values.ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));
     }
 

@@ -29,6 +29,10 @@ internal sealed class SaveFolder : IDisposable
         {
             throw new SaveFolderInUseException(_path);
         }
+        catch (Exception exception) when (IsDiskFault(exception) && CanWrite(_path))
+        {
+            throw new SaveFolderUnlockableException(_path, exception.Message);
+        }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // A folder that cannot be written can still be read, and the first failed write reports it.
@@ -81,20 +85,13 @@ internal sealed class SaveFolder : IDisposable
         return backup ?? [];
     }
 
-    /// <summary>Safe on any thread. Every new file is complete on the disk before the first old one is replaced.</summary>
+    /// <summary>Safe on any thread. The changes reach the disk one after the other, each file whole, so a crash leaves the first few.</summary>
     /// <returns>What went wrong, or null.</returns>
     public string? Write(IReadOnlyList<SaveChange> changes)
     {
         try
         {
             Directory.CreateDirectory(_path);
-            foreach (var change in changes.Where(change => change.Values is not null))
-            {
-                using var stream = File.Create(Path.Combine(_path, change.FileName + Temporary));
-                SaveJson.Write(stream, change.Values!);
-                stream.Flush(flushToDisk: true);
-            }
-
             foreach (var change in changes)
             {
                 Commit(change);
@@ -116,15 +113,22 @@ internal sealed class SaveFolder : IDisposable
         if (change.EraseFirst)
         {
             // The backup goes first: left alone by a crash, it would bring the deleted data back.
-            string[] traces = [path + Backup, path, .. Directory.GetFiles(_path, $"{change.FileName}{Damaged}*")];
+            string[] traces = [path + Backup, path, path + Temporary, .. Directory.GetFiles(_path, $"{change.FileName}{Damaged}*")];
             Array.ForEach(traces, File.Delete);
         }
 
         if (change.Values is null)
         {
-            File.Delete(path + Temporary);
+            return;
         }
-        else if (File.Exists(path))
+
+        using (var stream = File.Create(path + Temporary))
+        {
+            SaveJson.Write(stream, change.Values);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
         {
             File.Replace(path + Temporary, path, path + Backup);
         }
@@ -150,6 +154,19 @@ internal sealed class SaveFolder : IDisposable
         catch (Exception exception) when (IsDiskFault(exception))
         {
             return "could not be set aside";
+        }
+    }
+
+    private static bool CanWrite(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return false;
         }
     }
 

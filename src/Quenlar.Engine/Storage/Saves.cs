@@ -18,6 +18,7 @@ public static class Saves
 
     /// <summary>Claims the save folder now rather than on first use, so that a host can refuse to start.</summary>
     /// <exception cref="SaveFolderInUseException">Another copy of the game has it.</exception>
+    /// <exception cref="SaveFolderUnlockableException">It can be written but not held.</exception>
     public static void Open() => Store.Open();
 
     /// <summary>Deletes the preferences and every save file, backups included.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quenlar.Engine.Storage;
 
 namespace Quenlar.Engine.Tests.Storage;
@@ -67,6 +68,51 @@ public sealed class SavesTests : IDisposable
 
         Assert.Contains("\"level\": 2", File.ReadAllText(DefaultPath));
         Assert.Contains("\"level\": 1", File.ReadAllText(DefaultPath + ".bak"));
+    }
+
+    [Fact]
+    public void Changes_made_every_frame_reach_the_disk_together_at_most_twice_a_second()
+    {
+        using var host = Start();
+        Saves.Default.Save("level", 1);
+        host.Step();
+
+        var frames = 0;
+        StepUntil(host, () =>
+        {
+            Saves.Default.Save("level", 2 + frames++);
+            Thread.Sleep(5);
+            return TryRead(DefaultPath) is { } text && text.Contains("\"level\": 1", StringComparison.Ordinal) is false;
+        });
+
+        Assert.InRange(frames * host.FrameTime, SaveStore.WriteSeconds - host.FrameTime, 1);
+    }
+
+    [Theory]
+    [InlineData("A:1 B:1", 1, 0)]
+    [InlineData("B:1 A:1", 0, 0)]
+    [InlineData("A:1 B:1 A:2", 1, 0)]
+    [InlineData("A:1 A:2 B:1", 2, 0)]
+    public void A_crash_between_two_files_leaves_the_changes_made_before_it(string changes, int a, int b)
+    {
+        foreach (var name in new[] { "A.es3", "B.es3" })
+        {
+            File.WriteAllText(Path.Combine(_folder, name), """{ "value": 0 }""");
+        }
+
+        // Writing B stops the write where a crash would.
+        Directory.CreateDirectory(Path.Combine(_folder, "B.es3.tmp"));
+        using (var host = Start())
+        {
+            foreach (var change in changes.Split(' '))
+            {
+                Saves.File($"{change[0]}.es3").Save("value", change[2] - '0');
+            }
+
+            host.Runtime.SetPaused(true);
+            Assert.Single(host.TakeErrors());
+            Assert.Equal((a, b), (ValueIn("A.es3"), ValueIn("B.es3")));
+        }
     }
 
     [Theory]
@@ -163,6 +209,31 @@ public sealed class SavesTests : IDisposable
         using var second = Start();
 
         Assert.Throws<SaveFolderInUseException>(Saves.Open);
+    }
+
+    [Fact]
+    public void A_folder_that_can_be_written_but_not_held_is_refused()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, ".lock"));
+        using var host = Start();
+
+        var refusal = Assert.Throws<SaveFolderUnlockableException>(Saves.Open);
+        Assert.Contains(".lock", refusal.Message, StringComparison.Ordinal);
+        Assert.Equal([".lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+    }
+
+    private int ValueIn(string file) => JsonDocument.Parse(File.ReadAllText(Path.Combine(_folder, file))).RootElement.GetProperty("value").GetInt32();
+
+    private static string? TryRead(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private TestHost Start() => new(new RuntimeOptions { SaveFolder = _folder });
