@@ -10,10 +10,26 @@ public abstract class PlayerResourceHandler<U, A> : ResourceHandler<U, A> where 
     /// <summary>Raised after every addition, removal and reset.</summary>
     public event Action? OnRefresh;
 
-    public A CurrentValue { get; set; } = default!;
+    public A CurrentValue
+    {
+        get;
+        set
+        {
+            field = value;
+            SaveNow();
+        }
+    } = default!;
 
     /// <summary>The value of a fresh run.</summary>
-    public A DefaultValue { get; set; } = default!;
+    public A DefaultValue
+    {
+        get;
+        set
+        {
+            field = value;
+            SaveNow();
+        }
+    } = default!;
 
     public abstract string SaveKey { get; }
 

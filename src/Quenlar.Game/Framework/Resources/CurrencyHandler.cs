@@ -3,7 +3,7 @@ namespace Quenlar.ResourcesFramework;
 /// <summary>A change of a balance.</summary>
 public readonly record struct CurrencyUpdateData(int newBalance, int oldBalance);
 
-/// <summary>A saved balance. Only <see cref="TrySpend"/> keeps it from going below zero.</summary>
+/// <summary>A saved balance, saved as it changes. Only <see cref="TrySpend"/> keeps it from going below zero.</summary>
 public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : CurrencyHandler<U>
 {
     /// <summary>The first letter is Cyrillic, and must stay so for existing saves to be found.</summary>
@@ -61,6 +61,17 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
     {
         var oldBalance = _balance;
         _balance = int.CreateSaturating(oldBalance + additionalValue);
+
+        // Coins that arrive reach the disk before the claim that brought them; coins spent, after what they bought.
+        if (_balance >= oldBalance)
+        {
+            SaveNow();
+        }
+        else
+        {
+            SaveAtFrameEnd();
+        }
+
         RefreshBalance(oldBalance);
     }
 

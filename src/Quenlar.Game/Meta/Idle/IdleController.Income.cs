@@ -47,7 +47,9 @@ public partial class IdleController
 
     public void CollectMoneys(int multiplier)
     {
+        // Saved after the coins, so that a crash in between pays the income twice rather than never.
         playerData.lastReceivePassiveIncomeTime = Calendar.Now;
+        SaveAtFrameEnd();
         CollectIdleMoney(multiplier * currentIncome);
         currentIncome = 0;
     }

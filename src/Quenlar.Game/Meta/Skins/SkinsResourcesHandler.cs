@@ -95,6 +95,8 @@ public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> w
         {
             AddProgress(addData.SkinId, addData.Progress);
         }
+
+        SaveNow();
     }
 
     /// <summary>Drops a skin's progress; ownership stays.</summary>
@@ -105,6 +107,8 @@ public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> w
         {
             RefreshProgressSkin();
         }
+
+        SaveNow();
     }
 
     /// <summary>Wears a skin, owned or not.</summary>
@@ -116,6 +120,7 @@ public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> w
         }
 
         _usedSkin = skinId;
+        SaveNow();
         if (shouldResetIncompatible)
         {
             _incompatibleConnectors.ForEach(connector => connector.ResetToDefault(false));
@@ -146,6 +151,7 @@ public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> w
             ?? PickOther(_availableProgressSkins)
             ?? _firstPriorityProgressSkins.Concat(_availableProgressSkins).LastOrDefault(skin => skin.CanCollect);
         LastProgressRewardId = pick?.Id ?? "";
+        SaveNow();
         return pick;
 
         RewardSO? PickOther(List<RewardSO> skins) => skins.FindAll(skin => skin.CanCollect && !IsProgressTarget(skin)).GetRandomElement();
