@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quenlar.Workbench;
 using Quenlar.Workbench.Bench;
+using Quenlar.Workbench.Killing;
 using Quenlar.Workbench.Playing;
 using Quenlar.Workbench.Shots;
 
@@ -10,4 +11,5 @@ root.Add(new ShotCommand());
 root.Add(new ShowCommand());
 root.Add(new PlayCommand());
 root.Add(new BenchCommand());
+root.Add(new KillCommand());
 return root.Parse(args).Invoke();
