@@ -10,8 +10,8 @@ namespace Quenlar.Workbench.Killing;
 internal sealed class KillCommand : Command
 {
     private readonly Option<int> _rounds = new("--rounds") { Description = "How many kills, shared among the changes.", HelpName = "N" };
-    private readonly Option<int> _seed = new("--seed") { Description = "Seeds the choice of moments; 1 by default.", HelpName = "N" };
-    private readonly Option<int> _side = new("--side-by-side") { Description = "Games at once; 4 by default.", HelpName = "N" };
+    private readonly Option<int> _seed = new("--seed") { Description = "Seeds the choice of moments.", HelpName = "N" };
+    private readonly Option<int> _side = new("--side-by-side") { Description = "Games at once.", HelpName = "N" };
     private readonly Option<string?> _child = new("--child") { Hidden = true };
     private readonly Option<string?> _saves = new("--save-dir") { Hidden = true };
 
