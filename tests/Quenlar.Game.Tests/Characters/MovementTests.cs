@@ -38,6 +38,57 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void Pushed_into_a_wall_or_a_prop_at_an_angle_the_hero_slides_on_and_it_goes_round_a_corner_met_head_on()
+    {
+        // As plans build them: a wall of many boxes side by side, a stone lantern of one cell, and a hedge with its corners.
+        // A slide along a surface keeps the cosine of the angle between the drag and the surface.
+        using var game = TestGame.InLevel("""
+            from: Levels/LanternYardBase
+            FloorPlan:
+              rows: |
+                ........................
+                ........................
+                ...........l............
+                ........................
+                ........................
+                ........................
+                ........................
+                ........................
+                ....========............
+                ........................
+                ........................
+                ........................
+                ........................
+                ........................
+                ########################
+                #.#.#.#.#.#.#.#.#.#.#.#.
+                #.#.#.#.#.#.#.#.#.#.#.#.
+            children:
+              Start: { at: [12, 0, 5] }
+              Exit: { at: [20, 0, 14] }
+            """);
+        const float Radius = 0.35f, Touch = Radius + 0.03f;
+        foreach (var degrees in (float[])[30, 45, 60])
+        {
+            var drag = new Vector2(MathF.Cos(degrees * MathF.PI / 180), -MathF.Sin(degrees * MathF.PI / 180));
+            var ideal = MathF.Cos(degrees * MathF.PI / 180);
+
+            var wall = Drag(game, new Vector2(3, 2.5f + Radius) - drag * 2, drag, at => at.Y < 2.5f + Touch);
+            Assert.True(MathF.Abs(wall.Kept - ideal) < 0.05f && wall.Least > ideal - 0.1f, $"along the wall at {degrees}°: {wall}");
+
+            var lantern = Drag(
+                game, new Vector2(10.6f, 14.5f + Radius) - drag * 2, drag, at => at.X is > 10.5f and < 11.5f && at.Y < 14.5f + Touch);
+            Assert.True(MathF.Abs(lantern.Kept - ideal) < 0.05f, $"along the lantern at {degrees}°: {lantern}");
+
+            // Straight at the hedge's corner: it goes round by the face that the drag is nearer to lying along.
+            var hedge = (Min: new Vector2(3.5f, 7.5f), Max: new Vector2(11.5f, 8.5f));
+            var corner = Drag(game, new Vector2(3.5f, 8.5f) - drag * 2.5f, drag, at => Gap(at, hedge.Min, hedge.Max) < Touch);
+            var round = MathF.Max(ideal, MathF.Sin(degrees * MathF.PI / 180));
+            Assert.True(corner.Least > 0.5f && MathF.Abs(corner.Kept - round) < 0.1f, $"round the corner at {degrees}°: {corner}");
+        }
+    }
+
+    [Fact]
     public void A_trembling_finger_moves_nobody_and_stopped_time_breaks_nothing()
     {
         using var game = TestGuards.Start(out var guard);
@@ -98,4 +149,34 @@ public sealed class MovementTests
         game.Run(3);
         Assert.InRange(Vectors.Angle(hero.Transform.Forward, hero.Transform.FindDeep("Spine")!.Forward.Flat()), 0, 2);
     }
+
+    /// <summary>Drags the hero one way from a standstill, and tells what share of its free speed it keeps where it touches.</summary>
+    private static (float Kept, float Least) Drag(TestGame game, Vector2 start, Vector2 direction, Func<Vector2, bool> isTouching)
+    {
+        game.Finger.Release();
+        game.MoveHeroTo(start.X, start.Y);
+        game.Steer(direction.X, direction.Y);
+        var hero = game.Hero.Transform;
+        var (free, touching) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 75; frame++)
+        {
+            var before = hero.Position;
+            game.Step();
+            var speed = (hero.Position - before).Flat().Length() / game.FrameTime;
+            var at = new Vector2(hero.Position.X, hero.Position.Z);
+            if (isTouching(at))
+            {
+                touching.Add(speed);
+            }
+            else if (touching.Count == 0 && speed > 0)
+            {
+                free.Add(speed);
+            }
+        }
+
+        Assert.True(touching.Count > 5, $"the hero touched it in {touching.Count} frames, and ended at {hero.Position}");
+        return (touching.Average() / free.Max(), touching.Min() / free.Max());
+    }
+
+    private static float Gap(Vector2 point, Vector2 min, Vector2 max) => Vector2.Distance(point, Vector2.Clamp(point, min, max));
 }

@@ -13,6 +13,8 @@ public sealed class PlayerMovementImplementation : MovementImplementation
     /// <summary>Pixels that the finger must travel before the hero starts.</summary>
     [Data] private float _startInputOffset;
 
+    private readonly CornerRounding _rounding = new();
+
     private bool _isFirstStart;
 
     public override void Initialize()
@@ -81,6 +83,8 @@ public sealed class PlayerMovementImplementation : MovementImplementation
 
         // Slow motion slows everyone but the hero, who keeps falling but never rises.
         var speed = Maths.Approximately(Time.Scale, 0) ? 0 : Controller.CurrentMoveSpeed / Time.Scale;
-        Controller.SetMoveSpeed((body.Forward * speed) with { Y = MathF.Min(Controller.Rigidbody.Velocity.Y, 0) }, -1);
+        var radius = Controller.MainCollider is CapsuleCollider capsule ? capsule.Radius : 0;
+        var (way, share) = _rounding.Steer(body.Position, body.Forward.Flat().Normalized(), radius, speed * Time.PhysicsStep);
+        Controller.SetMoveSpeed((way * (speed * share)) with { Y = MathF.Min(Controller.Rigidbody.Velocity.Y, 0) }, -1);
     }
 }
