@@ -74,6 +74,28 @@ public class BodyTests
     }
 
     [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void A_walker_stands_on_a_deck_only_while_its_middle_is_over_it_and_crosses_the_joins_of_its_boards(float pastTheEdge)
+    {
+        using var yard = new Yard();
+        Box("Board", new Vector3(0, 1.5f, 0), new Vector3(4, 1, 4));
+        Box("Board", new Vector3(0, 1.5f, 4), new Vector3(4, 1, 4));
+        var walker = Walker(new Vector3(0, 2, 2.1f));
+        yard.Run(1);
+        Assert.Equal(2, walker.Position.Y, 0.02f);
+
+        yard.Walk(walker, new Vector3(0, 0, -4), seconds: 0.5f);
+        yard.Walk(walker, new Vector3(0, 0, 4), seconds: 0.5f);
+        AssertNear(new Vector3(0, 2, 2.1f), walker.Position, 0.1f);
+
+        // Its round foot is wider than what it stands on, and would seem to hold it up over the water.
+        walker.Transform.Position = new Vector3(0, 2, 6 + pastTheEdge);
+        yard.Run(1);
+        Assert.True(walker.Position.Y < 1, $"still up at {walker.Position}");
+    }
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(1, 1.5f)]
     [InlineData(0, -1.5f)]

@@ -10,6 +10,11 @@ namespace Quenlar.Engine.Physics.Solving;
 internal sealed class ContactFilter(World world, ContactTracker tracker) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     private const float WallSlope = 0.5f;
+    private const float LevelBox = 0.999f;
+    private const float Approach = 0.1f;
+
+    /// <summary>Beyond the window in which a round foot that has sunk as far as contacts allow touches the next box of a floor.</summary>
+    private const float TippingDistance = 0.15f;
     private const FrozenAxes Upright = FrozenAxes.RotationX | FrozenAxes.RotationZ;
 
     public float Step { get; set; }
@@ -28,9 +33,19 @@ internal sealed class ContactFilter(World world, ContactTracker tracker) : IBroa
 
         if (IsUpright(a) || IsUpright(b))
         {
+            // A character stands on a box only while its middle is over it. Past the edge, the rim of its round foot neither holds it
+            // nor keeps it up for long, or it would seem to stand on the air or the water beyond. Near the edge of the next box of a
+            // floor, the foot touches that box too, and must pass over it.
+            var past = IsUpright(a) ? PastEdge(a, b, -normal, out var away) : PastEdge(b, a, normal, out away);
+            if (past > TippingDistance)
+            {
+                normal = IsUpright(a) ? -away : away;
+            }
+
             // A character who runs at a wall should slide along it, yet stand firm on the floor.
             world.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
-            arbiter.Handle.Data.Friction = MathF.Abs(normal.Y) < WallSlope ? 0 : MathF.Max(a.RigidBody.Friction, b.RigidBody.Friction);
+            var isStanding = MathF.Abs(normal.Y) >= WallSlope && past == 0;
+            arbiter.Handle.Data.Friction = isStanding ? MathF.Max(a.RigidBody.Friction, b.RigidBody.Friction) : 0;
         }
 
         var speed = MathF.Min(DepenetrationOf(a), DepenetrationOf(b));
@@ -49,6 +64,41 @@ internal sealed class ContactFilter(World world, ContactTracker tracker) : IBroa
         a.RigidBody.SetActivationState(true);
         b.RigidBody.SetActivationState(true);
         return false;
+    }
+
+    /// <summary>How far beyond the edge of a level box's top the middle of a character who stands on it is, if at all.</summary>
+    /// <param name="up">The contact's push on the character.</param>
+    /// <param name="away">Level, from the box toward the character.</param>
+    private static float PastEdge(SolverShape character, SolverShape box, Vector3 up, out Vector3 away)
+    {
+        away = default;
+        var (shape, body) = (box.Local.Shape, box.RigidBody);
+        var rotation = (Quaternion)body.Orientation * box.Local.Rotation;
+        if (shape.Hull != null || up.Y < WallSlope || Vector3.Transform(Vector3.UnitY, rotation).Y < LevelBox)
+        {
+            return 0;
+        }
+
+        var middle = (Vector3)body.Position + Vector3.Transform(box.Local.Position, (Quaternion)body.Orientation);
+        var walker = character.RigidBody;
+        var centre = (Vector3)walker.Position + Vector3.Transform(character.Local.Position, (Quaternion)walker.Orientation);
+        var local = Vector3.Transform(centre - middle, Quaternion.Conjugate(rotation));
+        var outside = (local - Vector3.Clamp(local, -shape.Extents, shape.Extents)) with { Y = 0 };
+
+        if (outside == Vector3.Zero)
+        {
+            return 0;
+        }
+
+        // One who comes back, or climbs a step, rides up the edge.
+        away = Vector3.Normalize(Vector3.Transform(outside, rotation));
+        if (Vector3.Dot(walker.Velocity, away) < -Approach)
+        {
+            away = default;
+            return 0;
+        }
+
+        return outside.Length();
     }
 
     private static bool IsUpright(SolverShape shape) => !shape.IsObstacle && (shape.Collider.Body!.Owner.Frozen & Upright) == Upright;
