@@ -31,6 +31,21 @@ public class CurrencyBarTests
     }
 
     [Fact]
+    public void The_largest_balances_fit_their_counters()
+    {
+        using var game = TestGame.InLevel();
+        MainMoneyHandler.Instance.AddResource(int.MaxValue);
+        KeysCurrencyHandler.Instance.AddResource(int.MaxValue);
+        game.Run(1);
+
+        var bar = Scene.FindFirst<UniversalScreen>()!;
+        var coins = bar.Part<Label>("Content/Coins/Label");
+        Assert.Equal("2147483647", coins.Text);
+        Assert.False(coins.Overflows, $"{coins.Lines.Width * coins.FittedSize:0} units of text in {coins.Rect.Width:0}");
+        Assert.Equal(3, bar.Part<KeysRow>("Content/Keys").CreatedElements.Count);
+    }
+
+    [Fact]
     public void Keys_light_up_from_the_left()
     {
         using var game = TestGame.WithLevels([""]);
