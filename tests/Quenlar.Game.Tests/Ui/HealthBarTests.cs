@@ -78,6 +78,39 @@ public class HealthBarTests
         Assert.False(number.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    public void Numbers_of_hits_close_together_never_print_over_each_other(float gap)
+    {
+        using var game = TestGame.InLevel();
+        var vitality = game.Hero.CharacterVitalityController;
+        vitality.ShowDamage(20, Color.White);
+        game.Run(gap);
+        vitality.ShowDamage(20, Color.White);
+        var numbers = Scene.FindAll<DamageInfoUiElement>().Select(number => number.GetInChildren<Label>()!).ToList();
+        Assert.Equal(2, numbers.Count);
+
+        for (var frame = 0; frame < 40 && numbers.TrueForAll(number => number.Object.ActiveInHierarchy); frame++)
+        {
+            var (across, up) = Overlap(numbers[0], numbers[1]);
+            Assert.False(across > 0 && up > 0, $"after {frame} frames they share {across:0.00} m across and {up:0.00} m up");
+            game.Step();
+        }
+    }
+
+    /// <summary>How far two numbers' boxes reach into each other, as the camera sees them.</summary>
+    private static (float Across, float Up) Overlap(Label first, Label second)
+    {
+        var view = Camera.Main!.Transform;
+        var apart = second.Transform.Position - first.Transform.Position;
+        float Width(Label label) => label.Lines.Width * label.FittedSize * label.Transform.WorldScale.X;
+        float Height(Label label) => label.FittedSize * label.Transform.WorldScale.Y;
+        return ((Width(first) + Width(second)) / 2 - MathF.Abs(Vector3.Dot(apart, view.Right)),
+            (Height(first) + Height(second)) / 2 - MathF.Abs(Vector3.Dot(apart, view.Up)));
+    }
+
     private static CharacterHealthBarBase Bind(string template, float health)
     {
         var bar = WidgetBench.Show<CharacterHealthBarBase>(template);

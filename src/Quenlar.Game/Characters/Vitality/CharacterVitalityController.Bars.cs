@@ -21,6 +21,7 @@ public partial class CharacterVitalityController
     private readonly List<CharacterHealthBarBase> _armorBars = [];
     private CharacterHealthBarBase? _healthBar;
     private CharacterVitalityVisualType? _appliedVisualType;
+    private DamageInfoUiElement? _lastDamageNumber;
 
     public UiRect VitalityRoot => _vitalityRoot;
     public CharacterHealthBarBase? HealthBarTemplate { get; set; }
@@ -57,7 +58,9 @@ public partial class CharacterVitalityController
         number.Transform.LocalScale = Vector3.One;
         number.Transform.LocalRotation = Quaternion.Identity;
         number.Transform.Position = _vitalityRoot.Transform.Position;
-        number.Get<DamageInfoUiElement>()!.Initialize(value, color);
+        var shown = number.Get<DamageInfoUiElement>()!;
+        shown.Initialize(value, color, _lastDamageNumber);
+        _lastDamageNumber = shown;
     }
 
     private void InitializeBars()
