@@ -34,6 +34,9 @@ public sealed partial class TestGame
     /// <summary>Whether some label on the screen reads exactly so.</summary>
     public bool Sees(string text) => Painted.OfType<Label>().Any(label => label.Text == text);
 
+    /// <summary>How many labels on the screen read exactly so, faint ones too.</summary>
+    public int TimesSeen(string text) => Painted.OfType<Label>().Count(label => label.Text == text);
+
     /// <param name="name">An object's name, or several names along its path, such as "ShopScreen/CloseButton".</param>
     public bool IsVisible(string name) => Painted.Any(graphic => IsWithin(graphic, name));
 

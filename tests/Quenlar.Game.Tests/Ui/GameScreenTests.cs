@@ -26,6 +26,23 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void The_level_is_named_once_on_every_frame_from_the_menu_into_play()
+    {
+        using var game = TestGame.WithLevels([""]);
+        game.RunUntil(() => !game.Level.StartupController.IsPlaying);
+        Assert.Equal(1, game.TimesSeen("Level 1"));
+
+        game.Finger.Tap(Display.Size * new Vector2(0.5f, 0.4f));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.Equal(1, game.TimesSeen("Level 1"));
+        }
+
+        Assert.Equal(GameState.Game, GameStateManager.Instance.GameState);
+    }
+
+    [Fact]
     public void A_start_level_waits_for_its_play_button()
     {
         using var game = TestGame.WithLevels(["from: Levels/StartBase"]);
