@@ -53,6 +53,26 @@ public sealed class NavigatorTests
         Assert.Equal(paid, Coins);
     }
 
+    [Theory]
+    [InlineData("GiftsButton", "PlainGift")]
+    [InlineData("PrivacyButton", "ConsentButton")]
+    public void A_popup_hangs_clear_of_the_title_of_the_screen_under_it(string page, string opener)
+    {
+        using var game = TestGame.Start("Navigator");
+        game.Tap(page);
+        game.Tap(opener);
+        game.Run(2);
+
+        var ribbons = game.Screens.Screens.Where(screen => screen.IsActive).OrderBy(screen => screen.Transform.SiblingIndex)
+            .Select(screen => screen.Transform.Find("Content/Header") ?? screen.Transform.Find("Panel/Header"))
+            .OfType<Transform>().Select(header => header.Object.Get<UiRect>()!).ToList();
+        Assert.Equal(2, ribbons.Count);
+
+        float Edge(UiRect rect, Vector2 corner) => rect.Transform.TransformPoint(new Vector3(corner, 0)).Y;
+        var (title, popup) = (ribbons[0], ribbons[1]);
+        Assert.True(Edge(popup, popup.Max) < Edge(title, title.Min), "the popup's ribbon reaches into the screen's title");
+    }
+
     [Fact]
     public void A_failed_video_leaves_the_choice_open()
     {

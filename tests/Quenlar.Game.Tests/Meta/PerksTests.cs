@@ -36,6 +36,21 @@ public sealed class PerksTests
     }
 
     [Fact]
+    public void The_start_offer_dims_the_whole_level_and_its_cards_stand_in_front_of_the_hero()
+    {
+        using var game = TestGame.InLevel(StartLevel);
+        game.Tap("PlayButton");
+        var popup = game.WaitFor<StartPerksPopup>();
+        game.Run(2);
+
+        var bar = Camera.Main!.WorldToScreen(game.Hero.CharacterVitalityController.VitalityRoot.Transform.Position);
+        var cards = popup.Transform.Find("Offer/Panel/Cards")!.Object.Get<UiRect>()!;
+        var cardsTop = UiSpace.ToScreen(cards.Transform.TransformPoint(new Vector3(cards.Max, 0))).Y;
+        Assert.True(bar.Y < cardsTop, $"the hero's bar at {bar.Y:0} stands out above the cards at {cardsTop:0}");
+        Assert.True(game.IsVisible("Offer/Dim/Whole"));
+    }
+
+    [Fact]
     public void Three_perks_bought_at_the_market_are_on_the_hero_in_the_next_level()
     {
         (string, string) pool = ("Resources/Prefabs/PerksManager.prefab", "PerksManager: { rewardsInterLevel: [Perks/Vest, Perks/Vest, Perks/Feast] }");
