@@ -1,3 +1,4 @@
+using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Vitality;
 using Quenlar.Game.Framework.Pools;
 using Quenlar.Game.Ui.Health;
@@ -98,6 +99,22 @@ public class HealthBarTests
             Assert.False(across > 0 && up > 0, $"after {frame} frames they share {across:0.00} m across and {up:0.00} m up");
             game.Step();
         }
+    }
+
+    [Fact]
+    public void A_number_that_the_pool_gave_to_someone_else_lifts_nothing()
+    {
+        using var game = TestGame.InLevel("children: { Bob: { from: Characters/Guard, at: [0, 0, 6] } }");
+        var hero = game.Hero.CharacterVitalityController;
+        hero.ShowDamage(20, Color.White);
+        game.Run(1);
+
+        game.Find<Character>("Bob").CharacterVitalityController.ShowDamage(20, Color.White);
+        hero.ShowDamage(20, Color.White);
+
+        var shown = Scene.FindAll<DamageInfoUiElement>().Select(number => number.Transform.Position.Y).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.All(shown, height => Assert.InRange(height - hero.VitalityRoot.Transform.Position.Y, -0.01f, 0.01f));
     }
 
     /// <summary>How far two numbers' boxes reach into each other, as the camera sees them.</summary>

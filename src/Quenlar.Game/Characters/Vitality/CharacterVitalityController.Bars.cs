@@ -21,7 +21,7 @@ public partial class CharacterVitalityController
     private readonly List<CharacterHealthBarBase> _armorBars = [];
     private CharacterHealthBarBase? _healthBar;
     private CharacterVitalityVisualType? _appliedVisualType;
-    private DamageInfoUiElement? _lastDamageNumber;
+    private (DamageInfoUiElement Number, int Life)? _lastDamageNumber;
 
     public UiRect VitalityRoot => _vitalityRoot;
     public CharacterHealthBarBase? HealthBarTemplate { get; set; }
@@ -58,9 +58,11 @@ public partial class CharacterVitalityController
         number.Transform.LocalScale = Vector3.One;
         number.Transform.LocalRotation = Quaternion.Identity;
         number.Transform.Position = _vitalityRoot.Transform.Position;
+        // The last number is only ours while the pool has not handed it to someone else.
+        var previous = _lastDamageNumber is ({ } last, var life) && last.Life == life ? last : null;
         var shown = number.Get<DamageInfoUiElement>()!;
-        shown.Initialize(value, color, _lastDamageNumber);
-        _lastDamageNumber = shown;
+        shown.Initialize(value, color, previous);
+        _lastDamageNumber = (shown, shown.Life);
     }
 
     private void InitializeBars()

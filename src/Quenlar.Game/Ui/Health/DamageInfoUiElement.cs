@@ -31,12 +31,16 @@ public sealed class DamageInfoUiElement : Component
     /// <summary>Still on its way up, where the next number could land on it.</summary>
     public bool IsRising => _isRising && Object.ActiveInHierarchy;
 
+    /// <summary>Counts the times the pool has handed this number out, so that an earlier user can tell it is no longer theirs.</summary>
+    public int Life { get; private set; }
+
     public void Initialize(float damage, Color color) => Initialize(damage, color, null);
 
     /// <param name="previous">The number last shown for the same character; while it rises this one starts above it and keeps pace.</param>
     public void Initialize(float damage, Color color, DamageInfoUiElement? previous)
     {
         Stop();
+        Life++;
         _level = LevelBase.Current;
         _level?.OnLevelDisposed += Dispose;
 
