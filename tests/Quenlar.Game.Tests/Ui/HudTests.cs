@@ -132,7 +132,7 @@ public class HudTests
         using var game = TestGame.WithLevels([.. Enumerable.Repeat("", 11)]);
         game.BeginPlay();
         game.Win();
-        game.RunUntil(() => game.IsVisible("Strip") && game.TextOf("Strip/Mission") == "Level 2");
+        game.RunUntil(() => game.IsVisible("Strip") && game.TextOf("Location/Mission") == "Level 2");
 
         var steps = Scene.FindAll<LocationProgressUiElement>();
         string Marks(string path) => string.Concat(steps.Select(step => step.Part<Image>(path).Object.ActiveSelf ? 'x' : '.'));
