@@ -15,6 +15,9 @@ internal sealed record GamePlan
     public string? Weapon { get; init; }
     public bool IsCareless { get; init; }
 
+    /// <summary>Whether the game makes its sound, as it does on a machine with a sound device.</summary>
+    public bool HasSound { get; init; }
+
     /// <summary>The bot dies once for each of these, and gives it as its answer.</summary>
     public ReviveAnswer[] Deaths { get; init; } = [];
 

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Quenlar.Engine.Audio;
+using Quenlar.Engine.Audio.Mixing;
 using Quenlar.Game;
 
 namespace Quenlar.Workbench.Playing;
@@ -10,8 +12,14 @@ internal sealed class HeadlessGame : IDisposable
 
     private static readonly Lazy<ContentFolder> Content = new(ContentFolder.Locate);
 
+    private readonly AudioMix? _mix;
+
+    /// <summary>A frame's worth of left and right samples.</summary>
+    private readonly float[] _heard = new float[2 * (int)(AudioClip.SampleRate * FrameTime)];
+
     /// <param name="files">Content to add to the game's own.</param>
-    public HeadlessGame(int seed, string scene = "Game", (string Path, string Text)[]? files = null)
+    /// <param name="hasSound">Makes the sound as a machine with a sound device would, and lets it play to nobody.</param>
+    public HeadlessGame(int seed, string scene = "Game", (string Path, string Text)[]? files = null, bool hasSound = false)
     {
         var content = files is null ? Content.Value : Content.Value.With(files);
         Runtime = new Runtime(new RuntimeOptions
@@ -27,13 +35,24 @@ internal sealed class HeadlessGame : IDisposable
                 }
             },
         });
+        _mix = hasSound ? Runtime.Get<AudioSystem>().OpenMix() : null;
         Scene.Load($"Scenes/{scene}");
     }
 
     public Runtime Runtime { get; }
     public ConcurrentQueue<string> Errors { get; } = new();
 
-    public void Step() => Runtime.Step(FrameTime);
+    public void Step()
+    {
+        RunFrame();
+        Listen();
+    }
+
+    /// <summary>The frame alone, without the sound device's share of the work.</summary>
+    public void RunFrame() => Runtime.Step(FrameTime);
+
+    /// <summary>Takes what the sound device would have played during a frame.</summary>
+    public void Listen() => _mix?.Read(_heard);
 
     public void Dispose() => Runtime.Dispose();
 }
