@@ -48,6 +48,30 @@ public sealed partial class TestGame
     public Color ColourOf(string name) => Painted.OfType<Image>().FirstOrDefault(image => IsWithin(image, name))?.Color
         ?? throw new InvalidOperationException($"No image of '{name}' is visible on {string.Join(", ", ShownScreens)}.");
 
+    /// <summary>The box in screen pixels round all that is painted on or under the named object; a centred label counts by its text.</summary>
+    public (Vector2 Min, Vector2 Max) BoundsOf(string name)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var graphic in Painted.Where(graphic => IsWithin(graphic, name)))
+        {
+            var (low, high) = (graphic.Rect.Min, graphic.Rect.Max);
+            if (graphic is Label { Align: Align.Center } label)
+            {
+                var half = Math.Min(label.Lines.Width * label.FittedSize, high.X - low.X) / 2;
+                (low.X, high.X) = (((low.X + high.X) / 2) - half, ((low.X + high.X) / 2) + half);
+            }
+
+            foreach (var corner in (Vector2[])[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+            {
+                var point = UiSpace.ToScreen(graphic.Transform.TransformPoint(new Vector3(corner, 0)));
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        Assert.True(min.X <= max.X, $"Nothing of '{name}' is painted on {string.Join(", ", ShownScreens)}.");
+        return (min, max);
+    }
+
     /// <summary>Whether a touch would reach the named control now.</summary>
     public bool CanTap(string name) => FindReachable(name) is not null;
 

@@ -16,6 +16,22 @@ public class HudTests
         """;
 
     [Fact]
+    public void The_top_row_in_play_keeps_its_pieces_apart()
+    {
+        using var game = TestGame.InLevel(FourGuards);
+        game.Run(1);
+        string[] row = ["Settings", "EnemyCounter", "LevelNumber", "UniversalScreen/Coins"];
+        var boxes = row.Select(game.BoundsOf).ToArray();
+        var gap = Display.Size.X / 50;
+
+        for (var left = 0; left < row.Length - 1; left++)
+        {
+            var room = boxes[left + 1].Min.X - boxes[left].Max.X;
+            Assert.True(room >= gap, $"{row[left]} and {row[left + 1]} stand {room:0} pixels apart, less than {gap:0}");
+        }
+    }
+
+    [Fact]
     public void Kills_count_down_to_a_mark_and_only_those_close_together_are_announced()
     {
         using var game = TestGame.InLevel(FourGuards);
