@@ -25,6 +25,20 @@ public sealed class SingletonTests
         }
     }
 
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("Debug")]
+    [InlineData("Navigator")]
+    public void Every_manager_placed_in_a_scene_is_the_one_that_the_game_uses(string scene)
+    {
+        using var game = TestGame.Start(scene);
+        game.Run(1);
+
+        var managers = Scene.FindAll<Component>(includeInactive: true).Where(component => SingletonType(component) is not null).ToList();
+        Assert.NotEmpty(managers);
+        Assert.All(managers, manager => Assert.Same(manager, SingletonType(manager)!.GetProperty("Instance")!.GetValue(null)));
+    }
+
     [Fact]
     public void A_store_loads_once_and_saves_on_pause_but_never_before_it_has_loaded()
     {
@@ -47,6 +61,20 @@ public sealed class SingletonTests
 
         Assert.Same(LedgerSettings.Instance, LedgerSettings.Instance);
         Assert.Equal(["Can't find resource of LedgerSettings"], host.TakeErrors());
+    }
+
+    /// <summary>The closed <see cref="SingletonComponent{T}"/> that a component is found through, if any.</summary>
+    private static Type? SingletonType(Component component)
+    {
+        for (var type = component.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SingletonComponent<>))
+            {
+                return type;
+            }
+        }
+
+        return null;
     }
 
     private sealed class LedgerSettings : ScriptableSingleton<LedgerSettings>;
