@@ -1,4 +1,6 @@
+using Marketing;
 using Monetization.Example;
+using Quenlar.Engine.Ui;
 using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Ui.Screens;
@@ -15,6 +17,9 @@ internal sealed class MonkeyRun : IDisposable
     private const int FramesPerTap = 30;
     private const int FramesPerProgressLine = 50_000;
 
+    /// <summary>Pixels; nearer than this, a drag would not even begin.</summary>
+    private const float StrayDistance = 30;
+
     /// <summary>The debug menu answers nonsense in its fields with this, on purpose.</summary>
     private const string IntendedError = "Can't parse value";
 
@@ -24,6 +29,7 @@ internal sealed class MonkeyRun : IDisposable
     private readonly Thumb _thumb;
     private readonly SortedSet<string> _screensSeen = [];
     private (LevelBase Level, Pilot Pilot)? _driver;
+    private Vector2? _debugButtonPlace;
     private string? _failure;
     private int _frames;
 
@@ -114,6 +120,13 @@ internal sealed class MonkeyRun : IDisposable
 
     private void TryAWayOut()
     {
+        if (StrayDebugButton() is { } stray)
+        {
+            _monkey.Note("calmly dragged the debug button back to its place");
+            _thumb.DragTo(stray, _debugButtonPlace!.Value);
+            return;
+        }
+
         var controls = ScreenView.Reachable();
         var likely = controls.FindAll(control => control.IsWayOut() || control.IsNamed("Play"));
         if (controls.Count == 0 || _monkey.OnceIn(4))
@@ -128,6 +141,17 @@ internal sealed class MonkeyRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// The debug menu's button, when the monkey has left it away from its place. It may lie hidden over the floor or over the very
+    /// button that leads on, and a tester who knows it is there drags it back before anything else.
+    /// </summary>
+    private Control? StrayDebugButton()
+    {
+        var button = _debugButtonPlace is null ? null : Scene.FindFirst<MarketingMenuElement>()?.Get<Control>();
+        return button is not null && Vector2.Distance(button.Rect.ScreenCenter, _debugButtonPlace!.Value) > StrayDistance
+            && ScreenView.Reachable().Contains(button) ? button : null;
+    }
+
     private void Step(float seconds)
     {
         _game.Runtime.Step(seconds);
@@ -136,7 +160,12 @@ internal sealed class MonkeyRun : IDisposable
             _failure ??= error == IntendedError ? null : $"the game logged: {error}";
         }
 
-        if (++_frames % FramesPerTap == 0)
+        if (++_frames == 1)
+        {
+            _debugButtonPlace = Scene.FindFirst<MarketingMenuElement>()?.Get<Control>()?.Rect.ScreenCenter;
+        }
+
+        if (_frames % FramesPerTap == 0)
         {
             _screensSeen.UnionWith(ScreenView.Shown.Select(screen => screen.ScreenName));
         }

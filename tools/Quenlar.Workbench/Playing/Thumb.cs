@@ -6,7 +6,7 @@ using Quenlar.Game.Levels.Controls;
 
 namespace Quenlar.Workbench.Playing;
 
-/// <summary>The bot's only way of acting: one finger, which steers the hero and taps controls.</summary>
+/// <summary>The bot's only way of acting: one finger, which steers the hero, taps controls and drags them.</summary>
 internal sealed class Thumb
 {
     /// <summary>Pixels. A short drag steers as well as a long one, and wanders less over the screen.</summary>
@@ -48,4 +48,6 @@ internal sealed class Thumb
     public void Tap(Control control) => _finger.Tap(control.Rect.ScreenCenter);
 
     public void TapFloor() => _finger.Tap(Home);
+
+    public void DragTo(Control control, Vector2 point) => _finger.Drag(control.Rect.ScreenCenter, point);
 }
