@@ -2,6 +2,7 @@ using Quenlar.Game.Characters.Vitality;
 using Quenlar.Game.Framework.PlayerResources;
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Framework.Statistics;
+using Quenlar.Game.Meta.Perks;
 using Quenlar.Game.Ui.Flow;
 using Quenlar.Game.Ui.Transitions;
 
@@ -196,6 +197,38 @@ public class LevelFlowTests
 
         Assert.Equal((next, "fixture2", true), (game.Level, game.Levels.CurrentLevelAnalytics.LevelName, next.IsMatchStarted));
         Assert.False(game.IsShown<TransitionPopup>());
+    }
+
+    [Theory]
+    [InlineData("wins")]
+    [InlineData("dies")]
+    public void A_level_chosen_in_the_debug_menu_waits_in_its_menu_whatever_the_old_one_does_under_the_transition(string meanwhile)
+    {
+        using var game = TestGame.WithLevels(["", "", "from: Levels/StartBase"]);
+        game.BeginPlay();
+        var (old, location, hasEnded) = (game.Level, game.Levels.CurrentLocationsSettings.CurrentLocation, false);
+        old.OnLevelFinished += _ => hasEnded = true;
+        if (meanwhile == "wins")
+        {
+            // The hero is through the exit, and the finish has a moment left to play.
+            old.CompleteLevel();
+            game.Run(1.8f);
+        }
+
+        // What the debug menu's level choice does.
+        game.Levels.CreateLevel(location, location.LocationLevels[2]);
+        GameStateManager.Instance.GameState = GameState.Menu;
+        if (meanwhile == "dies")
+        {
+            game.Kill(game.Hero);
+        }
+
+        game.RunUntil(() => game.Level != old);
+        game.Run(3);
+
+        Assert.Equal((meanwhile == "wins", GameState.Menu, false), (hasEnded, State, Statistics.IsResetLocationIndex));
+        game.Tap("PlayButton");
+        game.WaitFor<StartPerksPopup>();
     }
 
     [Theory]

@@ -144,6 +144,13 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
             return;
         }
 
+        // The level on show plays on under the transition, but it has been given up: its finish or the hero's death there would leave
+        // the next level in the finish, or restart the location after it. A transition that is up already does not hear this request.
+        if (!Screens.Popups.OfType<TransitionPopup>().Any())
+        {
+            StopFollowing(CurrentLevel);
+        }
+
         ShowTransition(interstitialPlacement: null, () =>
         {
             Screens.HideCurrentScreen(null, new ScreenBaseHideInfo { ShouldHideWithAnimation = false });
@@ -275,14 +282,19 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
         CancelPendingStep();
         level.Dispose();
-        level.OnLevelFinished -= CurrentLevelOnOnLevelFinished;
-        level.OnPlayerKilled -= OnPlayerKilled;
+        StopFollowing(level);
         CurrentLevelInfo?.Dispose();
 
         // Destruction waits for the end of the frame, and until then its camera, floors and colliders would mix with the next level's.
         level.Object.SetActive(false);
         level.Object.Destroy();
         _currentLevel = null;
+    }
+
+    private void StopFollowing(LevelBase level)
+    {
+        level.OnLevelFinished -= CurrentLevelOnOnLevelFinished;
+        level.OnPlayerKilled -= OnPlayerKilled;
     }
 
     private void ShowFirstScreens(LevelBase level)
