@@ -53,6 +53,21 @@ public sealed class GameScreenTests
         Assert.True(game.CanTap("PlayButton"));
     }
 
+    [Fact]
+    public void A_start_level_chosen_while_an_ordinary_level_waits_for_its_first_touch_still_waits_for_its_play_button()
+    {
+        using var game = TestGame.WithLevels(["", "from: Levels/StartBase"]);
+        game.RunUntil(() => game.Level.IsMatchStarted);
+        var location = game.Levels.CurrentLocationsSettings.CurrentLocation;
+
+        game.Levels.CreateLevel(location, location.LocationLevels[1]);
+        game.RunUntil(() => game.Level.IsStartLevel && !game.Level.StartupController.IsPlaying);
+        game.TapAt(Display.Size / 2);
+
+        Assert.Equal(GameState.Menu, GameStateManager.Instance.GameState);
+        Assert.True(game.CanTap("PlayButton"));
+    }
+
     [Theory]
     [InlineData("NextButton", 1)]
     [InlineData("SpecialRewardButton", 5)]
