@@ -231,6 +231,28 @@ public class LevelFlowTests
         game.WaitFor<StartPerksPopup>();
     }
 
+    [Fact]
+    public void A_level_chosen_under_the_revive_transition_leaves_the_lost_level_to_end_as_ever()
+    {
+        using var game = TestGame.WithLevels(["", "", "from: Levels/StartBase"]);
+        game.BeginPlay();
+        var (lost, location) = (game.Level, game.Levels.CurrentLocationsSettings.CurrentLocation);
+        game.Kill(game.Hero);
+        game.WaitFor<ReviveScreen>();
+        game.RunUntil(() => game.CanTap("SkipButton"));
+        game.Tap("SkipButton");
+        game.RunUntil(game.IsShown<TransitionPopup>);
+
+        // The debug menu's level choice; the transition that is up does not take a second request.
+        game.Levels.CreateLevel(location, location.LocationLevels[2]);
+        GameStateManager.Instance.GameState = GameState.Menu;
+        game.RunUntil(() => game.Level != lost);
+
+        Assert.Equal("lose", game.LevelEvents[^1].Parameters["result"]);
+        Assert.Equal("fixture1", game.Levels.CurrentLevelAnalytics.LevelName);
+        game.BeginPlay();
+    }
+
     [Theory]
     [InlineData("opening")]
     [InlineData("last kill")]
