@@ -1,5 +1,6 @@
 using Marketing;
 using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.States;
 using Quenlar.Game.Meta.Skins;
 using Quenlar.Game.Services.Advertising;
 using Quenlar.Game.Ui.Transitions;
@@ -58,6 +59,28 @@ public sealed class DebugMenuTests
 
             Assert.Equal(name, game.Level.Object.OriginalName());
         }
+    }
+
+    [Fact]
+    public void A_level_chosen_while_a_transition_is_up_is_not_chosen_at_all()
+    {
+        using var game = TestGame.Start("Debug");
+        game.BeginPlay();
+        var won = game.Level;
+        won.CompleteLevel();
+        game.RunUntil(game.IsShown<TransitionPopup>);
+        var state = GameStateManager.Instance.GameState;
+
+        game.Tap("DebugButton");
+        var entry = Entry("Choose level");
+        var choice = entry.GetInChildren<Dropdown>()!;
+        choice.Selected = choice.Options.Count - 1;
+        entry.GetInChildren<Button>()!.Click();
+
+        // Half a choice switched the state under the transition, so the level that it brought lost its way on.
+        Assert.Equal(state, GameStateManager.Instance.GameState);
+        game.RunUntil(() => game.Level != won && !game.IsShown<TransitionPopup>());
+        Assert.NotEqual(choice.Options[^1], game.Level.Object.OriginalName());
     }
 
     [Fact]

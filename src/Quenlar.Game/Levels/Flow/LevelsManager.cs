@@ -78,6 +78,9 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
     public bool HasLevel => _currentLevel is not null;
 
+    /// <summary>A transition is up: it hears no second request to build a level until it is gone.</summary>
+    public bool IsTransitionShown => Screens.Popups.OfType<TransitionPopup>().Any();
+
     public LevelInfo? CurrentLevelInfo { get; private set; }
 
     public CurrentLevelAnalyticsInfo CurrentLevelAnalytics => _currentLevelAnalytics;
@@ -146,7 +149,7 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
         // The level on show plays on under the transition, but it has been given up: its finish or the hero's death there would leave
         // the next level in the finish, or restart the location after it. A transition that is up already does not hear this request.
-        if (!Screens.Popups.OfType<TransitionPopup>().Any())
+        if (!IsTransitionShown)
         {
             StopFollowing(CurrentLevel);
         }

@@ -29,6 +29,13 @@ public sealed class LocalMarketingBuilder : MarketingBuilder
 
     private static void GoToLevel(LocationInfo location, LevelInfo level)
     {
+        // A transition that is up would not build the chosen level, and the rest of the choice would then act on the level that it
+        // brings instead: a purchase level would lose its perks with nothing left to lead on. So the choice is made whole or not at all.
+        if (LevelsManager.Instance.IsTransitionShown)
+        {
+            return;
+        }
+
         LevelsManager.Instance.CreateLevel(location, level);
         GameStateManager.Instance.GameState = GameState.Menu;
         ScreensManager.Instance.HidePopup<PerksPopup>();
