@@ -5,7 +5,11 @@ namespace Quenlar.Desktop.Drawing.Gpu;
 /// <summary>Hands a software driver its work in portions, so that its threads fill pixels while ours still places vertices.</summary>
 internal sealed class EarlyFlusher(GL gl)
 {
-    private const int TrianglesToAPortion = 6000;
+    /// <summary>
+    /// A portion is filled whole before the next one starts, and threads that are done with their tiles wait for the busiest: smaller
+    /// portions start the filling sooner, but leave the threads idle more often. With anti-aliasing this size draws a frame of play fastest.
+    /// </summary>
+    private const int TrianglesToAPortion = 12000;
 
     // A graphics card gains nothing, and one that draws in tiles would store and reload the picture each time.
     private readonly bool _isSoftware = gl.IsSoftware();
