@@ -77,7 +77,7 @@ internal sealed unsafe class GameLoop : IDisposable
         Draw();
         Log.Info(DesktopHost.FirstPictureNotice);
         _pacer.Restart();
-        var trimmer = new MemoryTrimmer();
+        var trimmer = new MemoryTrimmer(_drawer.ForgetUnused);
 
         while (!_isClosed && !signals.Received && !_runtime.HasQuit && _runtime.Failure is null)
         {

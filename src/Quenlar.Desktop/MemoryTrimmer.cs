@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quenlar.Desktop;
 
 /// <summary>Hands memory back to the system after a frame that built a level, which is a long frame anyway.</summary>
-internal sealed class MemoryTrimmer
+/// <param name="forgetUnused">Lets go of what the drawing still holds of the level that was left, which would keep it all alive.</param>
+internal sealed class MemoryTrimmer(Action forgetUnused)
 {
     private const long HeavyFrameBytes = 8 << 20;
 
@@ -15,6 +16,7 @@ internal sealed class MemoryTrimmer
         _allocated = GC.GetAllocatedBytesForCurrentThread();
         if (_allocated - before > HeavyFrameBytes)
         {
+            forgetUnused();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             TrimNativeHeap();
         }

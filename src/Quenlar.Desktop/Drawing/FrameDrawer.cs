@@ -80,6 +80,9 @@ public sealed class FrameDrawer : IDisposable
         _ui.Rehearse(framebuffer, width, height);
     }
 
+    /// <summary>Lets go of the meshes and renderers that the last frame did not draw: after a new level, those of the old one.</summary>
+    public void ForgetUnused() => _views.ForgetUnused();
+
     public void Dispose()
     {
         _ui.Dispose();

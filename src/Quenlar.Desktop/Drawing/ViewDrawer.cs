@@ -163,6 +163,8 @@ internal sealed class ViewDrawer : IDisposable
         _meshes.EndFrame();
     }
 
+    public void ForgetUnused() => _meshes.ForgetUnused();
+
     public void Dispose()
     {
         _queue.Quads.Dispose();

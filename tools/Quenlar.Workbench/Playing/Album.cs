@@ -17,6 +17,9 @@ internal sealed class Album(GlWindow window, string folder, float interval) : ID
         {
             _drawer.Draw(Runtime.Current, _target.Framebuffer, Display.Width, Display.Height);
             _target.SavePng(Path.Combine(folder, $"{++_count:0000}-{Path.GetFileName(level)}.png"));
+
+            // Pictures are seconds apart, and the drawer would otherwise keep every level's meshes for hundreds of them.
+            _drawer.ForgetUnused();
         }
     }
 

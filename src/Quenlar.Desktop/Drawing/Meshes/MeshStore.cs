@@ -72,6 +72,9 @@ internal sealed class MeshStore(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Lets go of all that the last frame did not draw, so that a level just left can be collected at once.</summary>
+    public void ForgetUnused() => Forget(usedBefore: _frame - 1);
+
     public void Dispose() => Forget(usedBefore: long.MaxValue);
 
     /// <summary>One batch a frame spreads the work; each frame tries another material.</summary>
