@@ -13,6 +13,9 @@ public sealed class AudioMix
     private readonly List<Voice> _starting = [];
     private readonly Dictionary<AudioClip, ClipTakes> _clips = [];
     private (AudioClip? Latest, AudioClip? Previous) _recentTracks;
+
+    // The music last let go, whose samples the next track made takes over once nothing plays them.
+    private ClipTakes? _letGo;
     private Task _preparing = Task.CompletedTask;
     private float _limiterGain = 1;
     private bool _isPaused;
@@ -44,7 +47,11 @@ public sealed class AudioMix
     {
         var takes = TakesOf(clip);
         var voice = new Voice(takes, takes.Request(), startSeconds, _lock);
-        _starting.Add(voice);
+        lock (_lock)
+        {
+            _starting.Add(voice);
+        }
+
         return voice;
     }
 
@@ -55,9 +62,24 @@ public sealed class AudioMix
         {
             _isPaused = isPaused;
             _voices.AddRange(_starting);
+            _starting.Clear();
+        }
+    }
+
+    /// <summary>An array for a track's samples: the one that the music last let go had, when it is large enough and nothing plays it.</summary>
+    internal short[] StoreFor(int length)
+    {
+        lock (_lock)
+        {
+            var letGo = _letGo;
+            _letGo = null;
+            if (letGo?.Store is { } store && store.Length >= length && !IsHeard(letGo))
+            {
+                return store;
+            }
         }
 
-        _starting.Clear();
+        return new short[length];
     }
 
     private ClipTakes TakesOf(AudioClip clip)
@@ -65,15 +87,42 @@ public sealed class AudioMix
         if (clip is MusicTrack && clip != _recentTracks.Latest)
         {
             // Music is large: only this track and the one before it are kept.
-            if (_recentTracks.Previous is { } oldest && oldest != clip)
+            if (_recentTracks.Previous is { } oldest && oldest != clip && _clips.Remove(oldest, out var letGo))
             {
-                _clips.Remove(oldest);
+                lock (_lock)
+                {
+                    _letGo = letGo;
+                }
             }
 
             _recentTracks = (clip, _recentTracks.Latest);
         }
 
-        return _clips.TryGetValue(clip, out var takes) ? takes : _clips[clip] = new ClipTakes(clip, Runtime.Current);
+        return _clips.TryGetValue(clip, out var takes)
+            ? takes
+            : _clips[clip] = new ClipTakes(clip, Runtime.Current, clip is MusicTrack ? StoreFor : static length => new short[length]);
+    }
+
+    // The caller holds the lock.
+    private bool IsHeard(ClipTakes takes)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Plays(takes))
+            {
+                return true;
+            }
+        }
+
+        foreach (var voice in _starting)
+        {
+            if (voice.Plays(takes))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Ducks at once under a peak and recovers slowly, so a pile of sounds gets quieter instead of distorted.

@@ -21,6 +21,8 @@ internal sealed class Voice(ClipTakes takes, int take, float startSeconds, Lock 
 
     public bool IsFinished { get; private set; }
 
+    public bool Plays(ClipTakes clip) => takes == clip;
+
     public void Steer(float gain, float lowPass, bool loops, bool isPaused)
     {
         lock (mixLock)
@@ -41,7 +43,7 @@ internal sealed class Voice(ClipTakes takes, int take, float startSeconds, Lock 
     public void AddTo(Span<float> buffer, bool isMixPaused)
     {
         var isHalted = _isStopped || _isPaused || isMixPaused;
-        if (takes[take] is not { } samples || (isHalted && _gain < Inaudible))
+        if (takes[take] is not { } rendered || (isHalted && _gain < Inaudible))
         {
             IsFinished = _isStopped;
             return;
@@ -52,6 +54,7 @@ internal sealed class Voice(ClipTakes takes, int take, float startSeconds, Lock 
         _gain = !_hasBegun && _position == 0 ? target : _gain;
         _hasBegun = true;
 
+        var samples = rendered.AsSpan();
         var tuning = new FilterTuning(_lowPass);
         var isFiltered = _lowPass < AudioLevel.Unfiltered;
         for (var i = 0; i + 1 < buffer.Length; i += 2, _position += 2)

@@ -21,11 +21,10 @@ public sealed class MusicPart
 
     /// <param name="beat">Seconds.</param>
     /// <param name="swing">The share of a step by which every second step comes late.</param>
-    internal void AddTo(StereoBuffer dry, StereoBuffer send, int beats, float beat, float swing)
+    internal void PlaceIn(TrackMixer mixer, int beats, float beat, float swing)
     {
         var step = beat / _stepsPerBeat;
-        var random = new Random(0);
-        var rendered = new Dictionary<(float Pitch, int Steps), float[]>();
+        var part = mixer.AddPart(_instrument, _send > 0);
         for (var repeat = 0; repeat < beats * _stepsPerBeat / _notes.Steps; repeat++)
         {
             if (_plays.Length > 0 && _plays[repeat % _plays.Length] == '.')
@@ -36,19 +35,10 @@ public sealed class MusicPart
             var interval = Note.Interval(_transpose.Length > 0 ? _transpose[repeat % _transpose.Length] : 0);
             foreach (var note in _notes.Notes)
             {
-                var pitch = note.Pitch * interval;
-                if (!rendered.TryGetValue((pitch, note.Steps), out var samples))
-                {
-                    rendered[(pitch, note.Steps)] = samples = _instrument.Render(pitch, note.Steps * step, random);
-                }
-
                 var index = repeat * _notes.Steps + note.Step;
                 var start = (index + (index % 2 == 1 && _stepsPerBeat % 2 == 0 ? swing : 0)) * step;
-                dry.Add(samples, start, note.Strength * _volume, _pan);
-                if (_send > 0)
-                {
-                    send.Add(samples, start, note.Strength * _volume * _send, _pan);
-                }
+                var gain = note.Strength * _volume;
+                part.Add(note.Pitch * interval, note.Steps, note.Steps * step, start, gain, gain * _send, _pan);
             }
         }
     }

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Quenlar.Engine.Audio.Mixing;
+
 namespace Quenlar.Engine.Audio.Synthesis;
 
 /// <summary>A seamless loop of music, made from instruments and note patterns.</summary>
@@ -23,18 +26,37 @@ public sealed class MusicTrack : AudioClip, IChecked
 
     public override ArraySegment<float> Render(int take)
     {
-        var echo = _echo with { Time = _echo.Time * Beat };
-        var length = Length + _parts.Values.Select(part => part.Tail(Beat)).DefaultIfEmpty().Max() + MathF.Max(echo.Tail, _reverb.Tail);
-        var (mix, send) = (new StereoBuffer(length), new StereoBuffer(length));
-        foreach (var part in _parts.Values)
+        var mixer = Mixer();
+        var samples = new float[2 * StereoBuffer.Frames(Length)];
+        var highest = mixer.FindPeak(samples);
+        foreach (ref var sample in samples.AsSpan())
         {
-            part.AddTo(mix, send, _bars * _beatsPerBar, Beat, _swing);
+            sample *= _volume / highest;
         }
 
-        echo.Apply(send.Samples, mix.Samples);
-        _reverb.Apply(send.Samples, mix.Samples);
-        mix.WrapAt(Length);
-        return mix.Normalised(_volume);
+        return samples;
+    }
+
+    /// <summary>
+    /// Mixes the track twice, since its samples can be scaled only once its peak is known. The first time keeps only the start of
+    /// the loop, where the tails are laid, in the store itself; so the whole track is never held in floats.
+    /// </summary>
+    internal override ArraySegment<short> RenderPacked(int take, Func<int, short[]> storeFor)
+    {
+        var mixer = Mixer();
+        var store = storeFor(2 * StereoBuffer.Frames(Length));
+        var floats = MemoryMarshal.Cast<short, float>(store.AsSpan());
+        var head = 2 * mixer.Wrapped <= floats.Length ? floats[..(2 * mixer.Wrapped)] : new float[2 * mixer.Wrapped];
+        var scale = _volume / mixer.FindPeak(head);
+
+        // Each 16-bit sample lands where the floats have been read already.
+        for (var i = 0; i < head.Length; i++)
+        {
+            store[i] = ClipTakes.Pack(head[i] * scale);
+        }
+
+        mixer.Write(mixer.Wrapped, scale, store);
+        return new ArraySegment<short>(store, 0, 2 * StereoBuffer.Frames(Length));
     }
 
     public void Check(Action<string> report)
@@ -46,5 +68,18 @@ public sealed class MusicTrack : AudioClip, IChecked
                 report($"part '{name}': {mistake}");
             }
         }
+    }
+
+    private TrackMixer Mixer()
+    {
+        var echo = _echo with { Time = _echo.Time * Beat };
+        var length = Length + _parts.Values.Select(part => part.Tail(Beat)).DefaultIfEmpty().Max() + MathF.Max(echo.Tail, _reverb.Tail);
+        var mixer = new TrackMixer(StereoBuffer.Frames(length), StereoBuffer.Frames(Length), echo, _reverb);
+        foreach (var part in _parts.Values)
+        {
+            part.PlaceIn(mixer, _bars * _beatsPerBar, Beat, _swing);
+        }
+
+        return mixer;
     }
 }

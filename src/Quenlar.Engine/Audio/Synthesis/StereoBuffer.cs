@@ -10,15 +10,23 @@ internal sealed class StereoBuffer(float seconds)
     public static int Frames(float seconds) => Math.Max((int)Math.Round((double)seconds * AudioClip.SampleRate), 0);
 
     /// <param name="pan">-1 is left, 1 is right.</param>
+    public static (float Left, float Right) Pan(float gain, float pan) => (gain * Maths.Clamp01(1 - pan), gain * Maths.Clamp01(1 + pan));
+
+    /// <summary>Adds mono samples to left and right ones, as many as fit.</summary>
+    public static void Add(ReadOnlySpan<float> mono, Span<float> stereo, float left, float right)
+    {
+        for (int i = 0, at = 0; i < mono.Length && at < stereo.Length; i++, at += 2)
+        {
+            stereo[at] += mono[i] * left;
+            stereo[at + 1] += mono[i] * right;
+        }
+    }
+
+    /// <param name="pan">-1 is left, 1 is right.</param>
     public void Add(float[] mono, float start, float gain, float pan)
     {
-        var (left, right) = (gain * Maths.Clamp01(1 - pan), gain * Maths.Clamp01(1 + pan));
-        var samples = Samples;
-        for (int i = 0, at = 2 * Frames(start); i < mono.Length && at < samples.Length; i++, at += 2)
-        {
-            samples[at] += mono[i] * left;
-            samples[at + 1] += mono[i] * right;
-        }
+        var (left, right) = Pan(gain, pan);
+        Add(mono, Samples.AsSpan(Math.Min(2 * Frames(start), Samples.Length)), left, right);
     }
 
     /// <summary>Lays whatever rings on past the given length over the beginning, so that the sound repeats without a seam.</summary>

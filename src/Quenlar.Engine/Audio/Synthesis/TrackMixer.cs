@@ -1,0 +1,328 @@
+using Quenlar.Engine.Audio.Mixing;
+
+namespace Quenlar.Engine.Audio.Synthesis;
+
+/// <summary>
+/// Mixes the parts of a <see cref="MusicTrack"/> and their echo and reverb a short block of time at a time, so that no buffer of
+/// the whole track is made. The notes that recur most are kept once made, up to a budget; the rest are made afresh each time.
+/// </summary>
+internal sealed class TrackMixer
+{
+    private const int BlockFrames = 1024;
+
+    // Samples of notes kept once made; about 1 MB.
+    private const int KeptBudget = 1 << 18;
+
+    private readonly int _frames;
+    private readonly int _loop;
+    private readonly EchoLine _echo;
+    private readonly ReverbLines _reverb;
+    private readonly List<Part> _parts = [];
+    private readonly float[] _dry = new float[2 * BlockFrames];
+    private readonly float[] _send = new float[2 * BlockFrames];
+    private readonly float[] _note = new float[BlockFrames];
+    private readonly float[] _layer = new float[BlockFrames];
+    private readonly Stack<Playing> _spare = [];
+
+    // What a tone with no noise is handed; it draws nothing from it.
+    private readonly Random _unused = new(0);
+
+    private int _frame;
+
+    /// <param name="frames">How long the mix runs, tails included.</param>
+    /// <param name="loop">The frames of the loop, onto whose start the tails are laid.</param>
+    public TrackMixer(int frames, int loop, Echo echo, Reverb reverb)
+    {
+        (_frames, _loop) = (frames, loop);
+        (_echo, _reverb) = (new EchoLine(echo), new ReverbLines(reverb));
+    }
+
+    /// <summary>The frames at the start of the loop that the tails are laid onto.</summary>
+    public int Wrapped => Math.Clamp(_frames - _loop, 0, _loop);
+
+    public Part AddPart(Instrument instrument, bool sends)
+    {
+        var part = new Part(instrument, sends);
+        _parts.Add(part);
+        return part;
+    }
+
+    /// <summary>
+    /// Mixes the whole track, keeping the first frames of the loop in <paramref name="head"/> with all that rings on past the loop
+    /// laid over them, and returns the highest sample of the finished loop. The head holds at least the wrapped frames.
+    /// </summary>
+    public float FindPeak(Span<float> head)
+    {
+        ChooseKept();
+        Restart();
+        var highest = 1e-6f;
+        for (var frame = 0; frame < _frames && _loop > 0; frame += BlockFrames)
+        {
+            var mix = MixNext(Math.Min(BlockFrames, _frames - frame));
+            for (var i = 0; i < mix.Length; i += 2)
+            {
+                var at = 2 * frame + i;
+                if (at >= 2 * _loop)
+                {
+                    head[at % (2 * _loop)] += mix[i];
+                    head[(at % (2 * _loop)) + 1] += mix[i + 1];
+                }
+                else if (at < head.Length)
+                {
+                    (head[at], head[at + 1]) = (mix[i], mix[i + 1]);
+                }
+                else
+                {
+                    highest = MathF.Max(MathF.Max(highest, MathF.Abs(mix[i])), MathF.Abs(mix[i + 1]));
+                }
+            }
+        }
+
+        foreach (var sample in head)
+        {
+            highest = MathF.Max(highest, MathF.Abs(sample));
+        }
+
+        return highest;
+    }
+
+    /// <summary>Mixes the loop again, writing its frames from the given one on, scaled and packed.</summary>
+    public void Write(int fromFrame, float scale, Span<short> store)
+    {
+        Restart();
+        var end = Math.Min(_frames, _loop);
+        for (var frame = 0; frame < end; frame += BlockFrames)
+        {
+            var mix = MixNext(Math.Min(BlockFrames, end - frame));
+            for (var i = Math.Max(2 * (fromFrame - frame), 0); i < mix.Length; i++)
+            {
+                store[(2 * frame) + i] = ClipTakes.Pack(mix[i] * scale);
+            }
+        }
+
+        store[(2 * Math.Max(end, fromFrame))..(2 * _loop)].Clear();
+    }
+
+    // The notes heard most are kept, since each keeps a whole note's samples for the whole track.
+    private void ChooseKept()
+    {
+        var sounds = _parts.SelectMany(part => part.Sounds).OrderByDescending(sound => sound.Count).ThenBy(sound => sound.Frames);
+        var left = KeptBudget;
+        foreach (var sound in sounds)
+        {
+            if (sound.Frames <= left)
+            {
+                (sound.IsKept, left) = (true, left - sound.Frames);
+            }
+        }
+    }
+
+    private void Restart()
+    {
+        _frame = 0;
+        _echo.Clear();
+        _reverb.Clear();
+        foreach (var part in _parts)
+        {
+            part.Next = 0;
+            foreach (var playing in part.Playing)
+            {
+                Release(playing);
+            }
+
+            part.Playing.Clear();
+        }
+    }
+
+    // The dry mix of the next frames, with the echo and reverb of what the parts send them.
+    private Span<float> MixNext(int frames)
+    {
+        var dry = _dry.AsSpan(0, 2 * frames);
+        var send = _send.AsSpan(0, 2 * frames);
+        dry.Clear();
+        send.Clear();
+        var end = _frame + frames;
+        foreach (var part in _parts)
+        {
+            for (; part.Next < part.Notes.Count && part.Notes[part.Next].Start < end; part.Next++)
+            {
+                part.Playing.Add(Begin(part.Notes[part.Next]));
+            }
+
+            for (var i = 0; i < part.Playing.Count; i++)
+            {
+                var playing = part.Playing[i];
+                var (note, sound) = (playing.Note, playing.Note.Sound);
+                var (from, to) = (Math.Max(note.Start, _frame), Math.Min(note.Start + sound.Frames, end));
+                if (to > from)
+                {
+                    var mono = sound.Samples is { } kept ? kept.AsSpan(from - note.Start, to - from) : Next(playing, _note.AsSpan(0, to - from));
+                    StereoBuffer.Add(mono, dry[(2 * (from - _frame))..], note.Left, note.Right);
+                    if (part.Sends)
+                    {
+                        StereoBuffer.Add(mono, send[(2 * (from - _frame))..], note.SendLeft, note.SendRight);
+                    }
+                }
+
+                if (note.Start + sound.Frames <= end)
+                {
+                    Release(playing);
+                    part.Playing.RemoveAt(i--);
+                }
+            }
+        }
+
+        _echo.Run(send, dry);
+        _reverb.Run(send, dry);
+        _frame = end;
+        return dry;
+    }
+
+    private Playing Begin(PlacedNote note)
+    {
+        var playing = _spare.Count > 0 ? _spare.Pop() : new Playing();
+        playing.Note = note;
+        if (note.Sound.IsKept && note.Sound.Samples is null)
+        {
+            // Made whole, the first time it is heard.
+            var samples = new float[note.Sound.Frames];
+            Start(playing, note.Sound);
+            for (var at = 0; at < samples.Length; at += BlockFrames)
+            {
+                Next(playing, samples.AsSpan(at, Math.Min(BlockFrames, samples.Length - at)));
+            }
+
+            note.Sound.Samples = samples;
+        }
+        else if (!note.Sound.IsKept)
+        {
+            Start(playing, note.Sound);
+        }
+
+        return playing;
+    }
+
+    // Each layer draws its noise from where it did when the part made its notes one after another, with one random generator.
+    private void Start(Playing playing, Sound sound)
+    {
+        var draws = sound.Draws;
+        foreach (var layer in sound.Instrument.Layers)
+        {
+            var random = _unused;
+            if (ToneRenderer.Draws(layer, sound.Held) is > 0 and var count)
+            {
+                random = new Random(0);
+                for (var i = 0; i < draws; i++)
+                {
+                    random.NextSingle();
+                }
+
+                draws += count;
+            }
+
+            var renderer = playing.Layers.Count < playing.Started + 1 ? Add(playing.Layers, new ToneRenderer()) : playing.Layers[playing.Started];
+            renderer.Start(layer, sound.Pitch, sound.Held, 1, random);
+            playing.Started++;
+        }
+    }
+
+    // The layers' samples added up, as an instrument's are.
+    private Span<float> Next(Playing playing, Span<float> samples)
+    {
+        samples.Clear();
+        for (var layer = 0; layer < playing.Started; layer++)
+        {
+            var renderer = playing.Layers[layer];
+            var count = Math.Min(samples.Length, renderer.Length - renderer.Position);
+            if (count > 0)
+            {
+                var tone = _layer.AsSpan(0, count);
+                renderer.Render(tone);
+                for (var i = 0; i < count; i++)
+                {
+                    samples[i] += tone[i];
+                }
+            }
+        }
+
+        return samples;
+    }
+
+    private void Release(Playing playing)
+    {
+        playing.Started = 0;
+        _spare.Push(playing);
+    }
+
+    private static T Add<T>(List<T> list, T item)
+    {
+        list.Add(item);
+        return item;
+    }
+
+    /// <summary>The notes of one part, in the order they are heard.</summary>
+    internal sealed class Part(Instrument instrument, bool sends)
+    {
+        private readonly Dictionary<(float Pitch, int Steps), Sound> _sounds = [];
+        private int _draws;
+
+        public bool Sends => sends;
+
+        public List<PlacedNote> Notes { get; } = [];
+
+        public IEnumerable<Sound> Sounds => _sounds.Values;
+
+        public List<Playing> Playing { get; } = [];
+
+        public int Next { get; set; }
+
+        /// <param name="held">Seconds.</param>
+        /// <param name="start">Seconds.</param>
+        public void Add(float pitch, int steps, float held, float start, float gain, float sendGain, float pan)
+        {
+            if (!_sounds.TryGetValue((pitch, steps), out var sound))
+            {
+                _sounds[(pitch, steps)] = sound = new Sound(instrument, pitch, held, _draws);
+                _draws += instrument.Layers.Sum(layer => ToneRenderer.Draws(layer, held));
+            }
+
+            sound.Count++;
+            var ((left, right), (sendLeft, sendRight)) = (StereoBuffer.Pan(gain, pan), StereoBuffer.Pan(sendGain, pan));
+            Notes.Add(new PlacedNote(sound, StereoBuffer.Frames(start), left, right, sendLeft, sendRight));
+        }
+    }
+
+    /// <summary>A note of a part at one pitch and length, which may recur many times.</summary>
+    /// <param name="draws">How many random numbers the part's notes before it drew.</param>
+    internal sealed class Sound(Instrument instrument, float pitch, float held, int draws)
+    {
+        public Instrument Instrument => instrument;
+
+        public float Pitch => pitch;
+
+        public float Held => held;
+
+        public int Draws => draws;
+
+        public int Frames { get; } = StereoBuffer.Frames(instrument.LengthFor(held)) + 1;
+
+        public int Count { get; set; }
+
+        public bool IsKept { get; set; }
+
+        public float[]? Samples { get; set; }
+    }
+
+    /// <summary>One note of a part where it falls in the track, and how loud it is on either side, dry and sent.</summary>
+    internal readonly record struct PlacedNote(Sound Sound, int Start, float Left, float Right, float SendLeft, float SendRight);
+
+    /// <summary>A note being made as the mix goes on.</summary>
+    internal sealed class Playing
+    {
+        public PlacedNote Note { get; set; }
+
+        public List<ToneRenderer> Layers { get; } = [];
+
+        public int Started { get; set; }
+    }
+}
