@@ -29,6 +29,12 @@ internal sealed class EchoLine(Echo echo)
         _at = at;
     }
 
+    public void CopyTo(EchoLine other)
+    {
+        _line.CopyTo(other._line, 0);
+        other._at = _at;
+    }
+
     /// <summary>Silences the line, to run a sound through it again.</summary>
     public void Clear()
     {

@@ -38,15 +38,16 @@ public sealed class MusicTrack : AudioClip, IChecked
     }
 
     /// <summary>
-    /// Mixes the track twice, since its samples can be scaled only once its peak is known. The first time keeps only the start of
-    /// the loop, where the tails are laid, in the store itself; so the whole track is never held in floats.
+    /// Mixes the track twice, since its samples can be scaled only once its peak is known. The first time keeps as much of the start
+    /// of the loop as fits in floats in the store itself, tails laid over it; the second makes only the rest.
     /// </summary>
     internal override ArraySegment<short> RenderPacked(int take, Func<int, short[]> storeFor)
     {
         var mixer = Mixer();
         var store = storeFor(2 * StereoBuffer.Frames(Length));
         var floats = MemoryMarshal.Cast<short, float>(store.AsSpan());
-        var head = 2 * mixer.Wrapped <= floats.Length ? floats[..(2 * mixer.Wrapped)] : new float[2 * mixer.Wrapped];
+        var kept = Math.Min(floats.Length / 2, StereoBuffer.Frames(Length));
+        var head = kept >= mixer.Wrapped ? floats[..(2 * kept)] : new float[2 * mixer.Wrapped];
         var scale = _volume / mixer.FindPeak(head);
 
         // Each 16-bit sample lands where the floats have been read already.
@@ -55,7 +56,7 @@ public sealed class MusicTrack : AudioClip, IChecked
             store[i] = ClipTakes.Pack(head[i] * scale);
         }
 
-        mixer.Write(mixer.Wrapped, scale, store);
+        mixer.Write(scale, store);
         return new ArraySegment<short>(store, 0, 2 * StereoBuffer.Frames(Length));
     }
 

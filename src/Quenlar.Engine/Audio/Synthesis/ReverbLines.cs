@@ -37,27 +37,48 @@ internal sealed class ReverbLines
             return;
         }
 
-        var (lines, losses, heard, cursors, amount) = (_lines, _losses, _heard, _cursors, _reverb.Amount);
+        var (lines, amount, count) = (_lines, _reverb.Amount, Delays.Length);
+        Span<float> losses = stackalloc float[count];
+        Span<float> heard = stackalloc float[count];
+        Span<int> cursors = stackalloc int[count];
+        _losses.CopyTo(losses);
+        _heard.CopyTo(heard);
+        _cursors.CopyTo(cursors);
         for (var i = 0; i + 1 < source.Length; i += 2)
         {
             var sum = 0f;
-            for (var line = 0; line < lines.Length; line++)
+            for (var line = 0; line < count; line++)
             {
                 heard[line] += (lines[line][cursors[line]] * losses[line] - heard[line]) * Brightness;
                 sum += heard[line];
             }
 
             // Each line feeds all the others through a reflection, which scatters the sound without adding energy.
-            for (var line = 0; line < lines.Length; line++)
+            var scattered = sum * 2 / count;
+            for (var line = 0; line < count; line++)
             {
                 var input = (line & 2) == 0 ? source[i + (line & 1)] : -source[i + (line & 1)];
-                lines[line][cursors[line]] = input + heard[(line + 1) % lines.Length] - sum * 2 / lines.Length + Floor;
+                lines[line][cursors[line]] = input + heard[line + 1 == count ? 0 : line + 1] - scattered + Floor;
                 cursors[line] = cursors[line] + 1 == Delays[line] ? 0 : cursors[line] + 1;
             }
 
             target[i] += (heard[0] + heard[2] - heard[4] - heard[6]) * amount / 2;
             target[i + 1] += (heard[1] - heard[3] - heard[5] + heard[7]) * amount / 2;
         }
+
+        heard.CopyTo(_heard);
+        cursors.CopyTo(_cursors);
+    }
+
+    public void CopyTo(ReverbLines other)
+    {
+        for (var line = 0; line < _lines.Length; line++)
+        {
+            _lines[line].CopyTo(other._lines[line], 0);
+        }
+
+        _heard.CopyTo(other._heard, 0);
+        _cursors.CopyTo(other._cursors, 0);
     }
 
     /// <summary>Silences the room, to run a sound through it again.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenlar.Engine.Audio.Synthesis;
 
 /// <summary>A slow wobble: its rate in hertz and its depth.</summary>
@@ -48,6 +50,8 @@ public class Tone
     /// <summary>How long the tone sounds when its note is held for the given time.</summary>
     public float LengthFor(float held) => Sustain > 0 ? held + Release : Attack + Decay;
 
+    // Inlined, since it runs for every sample of every note.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal float Envelope(float time, float held)
     {
         var level = time < Attack ? time / Attack : Sustain + (1 - Sustain) * Fall(time - Attack, Decay);
@@ -55,6 +59,7 @@ public class Tone
     }
 
     // Close to a natural exponential decay, but it does reach zero.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static float Fall(float time, float length)
     {
         var left = time >= length ? 0 : 1 - time / length;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenlar.Engine.Audio.Synthesis;
 
 /// <summary>Turns one note of a <see cref="Tone"/> into mono samples, all at once or a piece at a time.</summary>
@@ -132,6 +134,7 @@ internal sealed class ToneRenderer
 
     // The drop is rounded over a sample on either side; a sharp one would fold back as harsh, unrelated pitches.
     // Away from the drop both roundings are 0, which spares dividing for them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Rounded(float phase, float step)
     {
         var rest = 1 - phase;

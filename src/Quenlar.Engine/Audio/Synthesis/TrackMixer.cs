@@ -27,7 +27,12 @@ internal sealed class TrackMixer
     // What a tone with no noise is handed; it draws nothing from it.
     private readonly Random _unused = new(0);
 
+    private readonly EchoLine _echoAtKept;
+    private readonly ReverbLines _reverbAtKept;
     private int _frame;
+
+    // The frames of the loop that the first mix keeps.
+    private int _kept;
 
     /// <param name="frames">How long the mix runs, tails included.</param>
     /// <param name="loop">The frames of the loop, onto whose start the tails are laid.</param>
@@ -35,6 +40,7 @@ internal sealed class TrackMixer
     {
         (_frames, _loop) = (frames, loop);
         (_echo, _reverb) = (new EchoLine(echo), new ReverbLines(reverb));
+        (_echoAtKept, _reverbAtKept) = (new EchoLine(echo), new ReverbLines(reverb));
     }
 
     /// <summary>The frames at the start of the loop that the tails are laid onto.</summary>
@@ -49,16 +55,24 @@ internal sealed class TrackMixer
 
     /// <summary>
     /// Mixes the whole track, keeping the first frames of the loop in <paramref name="head"/> with all that rings on past the loop
-    /// laid over them, and returns the highest sample of the finished loop. The head holds at least the wrapped frames.
+    /// laid over them, and returns the highest sample of the finished loop. The head holds at least the wrapped frames; where it
+    /// ends, the echo and reverb are noted, so that <see cref="Write"/> can go on from there.
     /// </summary>
     public float FindPeak(Span<float> head)
     {
         ChooseKept();
         Restart();
+        _kept = head.Length / 2;
         var highest = 1e-6f;
-        for (var frame = 0; frame < _frames && _loop > 0; frame += BlockFrames)
+        for (var frame = 0; frame < _frames && _loop > 0; frame = _frame)
         {
-            var mix = MixNext(Math.Min(BlockFrames, _frames - frame));
+            if (frame == _kept)
+            {
+                _echo.CopyTo(_echoAtKept);
+                _reverb.CopyTo(_reverbAtKept);
+            }
+
+            var mix = MixNext(Math.Min(BlockFrames, (frame < _kept ? _kept : _frames) - frame));
             for (var i = 0; i < mix.Length; i += 2)
             {
                 var at = 2 * frame + i;
@@ -86,21 +100,52 @@ internal sealed class TrackMixer
         return highest;
     }
 
-    /// <summary>Mixes the loop again, writing its frames from the given one on, scaled and packed.</summary>
-    public void Write(int fromFrame, float scale, Span<short> store)
+    /// <summary>Mixes the rest of the loop again, from where the head that <see cref="FindPeak"/> kept ends, scaled and packed.</summary>
+    public void Write(float scale, Span<short> store)
     {
-        Restart();
         var end = Math.Min(_frames, _loop);
-        for (var frame = 0; frame < end; frame += BlockFrames)
+        if (_kept < end)
         {
+            Restart();
+            _echoAtKept.CopyTo(_echo);
+            _reverbAtKept.CopyTo(_reverb);
+            GoTo(_kept);
+        }
+
+        while (_frame < end)
+        {
+            var frame = _frame;
             var mix = MixNext(Math.Min(BlockFrames, end - frame));
-            for (var i = Math.Max(2 * (fromFrame - frame), 0); i < mix.Length; i++)
+            for (var i = 0; i < mix.Length; i++)
             {
                 store[(2 * frame) + i] = ClipTakes.Pack(mix[i] * scale);
             }
         }
 
-        store[(2 * Math.Max(end, fromFrame))..(2 * _loop)].Clear();
+        store[(2 * Math.Max(end, _kept))..(2 * _loop)].Clear();
+    }
+
+    // Picks up the notes that sound at that frame, part way through.
+    private void GoTo(int frame)
+    {
+        _frame = frame;
+        foreach (var part in _parts)
+        {
+            for (; part.Next < part.Notes.Count && part.Notes[part.Next].Start < frame; part.Next++)
+            {
+                var note = part.Notes[part.Next];
+                if (note.Start + note.Sound.Frames > frame)
+                {
+                    var playing = Begin(note);
+                    for (var at = note.Start; at < frame && note.Sound.Samples is null; at += BlockFrames)
+                    {
+                        Next(playing, _note.AsSpan(0, Math.Min(BlockFrames, frame - at)));
+                    }
+
+                    part.Playing.Add(playing);
+                }
+            }
+        }
     }
 
     // The notes heard most are kept, since each keeps a whole note's samples for the whole track.
