@@ -5,6 +5,8 @@ internal sealed class ReverbLines
 {
     private const float Brightness = 0.55f;
 
+    private const int Count = 8;
+
     // Keeps dying samples away from the tiny numbers that processors are slow at.
     private const float Floor = 1e-15f;
 
@@ -17,7 +19,7 @@ internal sealed class ReverbLines
     public ReverbLines(Reverb reverb)
     {
         _reverb = reverb;
-        var count = reverb.Tail == 0 ? 0 : Delays.Length;
+        var count = reverb.Tail == 0 ? 0 : Count;
         (_lines, _losses, _heard, _cursors) = (new float[count][], new float[count], new float[count], new int[count]);
         for (var line = 0; line < count; line++)
         {
@@ -37,29 +39,31 @@ internal sealed class ReverbLines
             return;
         }
 
-        var (lines, amount, count) = (_lines, _reverb.Amount, Delays.Length);
-        Span<float> losses = stackalloc float[count];
-        Span<float> heard = stackalloc float[count];
-        Span<int> cursors = stackalloc int[count];
+        var (lines, amount) = (_lines, _reverb.Amount);
+        Span<float> losses = stackalloc float[Count];
+        Span<float> heard = stackalloc float[Count];
+        Span<int> cursors = stackalloc int[Count];
         _losses.CopyTo(losses);
         _heard.CopyTo(heard);
         _cursors.CopyTo(cursors);
         for (var i = 0; i + 1 < source.Length; i += 2)
         {
             var sum = 0f;
-            for (var line = 0; line < count; line++)
+            for (var line = 0; line < Count; line++)
             {
                 heard[line] += (lines[line][cursors[line]] * losses[line] - heard[line]) * Brightness;
                 sum += heard[line];
             }
 
             // Each line feeds all the others through a reflection, which scatters the sound without adding energy.
-            var scattered = sum * 2 / count;
-            for (var line = 0; line < count; line++)
+            var (scattered, left, right) = (sum * 2 / Count, source[i], source[i + 1]);
+            for (var line = 0; line < Count; line++)
             {
-                var input = (line & 2) == 0 ? source[i + (line & 1)] : -source[i + (line & 1)];
-                lines[line][cursors[line]] = input + heard[line + 1 == count ? 0 : line + 1] - scattered + Floor;
-                cursors[line] = cursors[line] + 1 == Delays[line] ? 0 : cursors[line] + 1;
+                var input = (line & 1) == 0 ? left : right;
+                var samples = lines[line];
+                var cursor = cursors[line];
+                samples[cursor] = ((line & 2) == 0 ? input : -input) + heard[(line + 1) & (Count - 1)] - scattered + Floor;
+                cursors[line] = cursor + 1 == samples.Length ? 0 : cursor + 1;
             }
 
             target[i] += (heard[0] + heard[2] - heard[4] - heard[6]) * amount / 2;

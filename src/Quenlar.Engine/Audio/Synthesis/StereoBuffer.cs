@@ -15,10 +15,13 @@ internal sealed class StereoBuffer(float seconds)
     /// <summary>Adds mono samples to left and right ones, as many as fit.</summary>
     public static void Add(ReadOnlySpan<float> mono, Span<float> stereo, float left, float right)
     {
-        for (int i = 0, at = 0; i < mono.Length && at < stereo.Length; i++, at += 2)
+        var count = Math.Min(mono.Length, stereo.Length / 2);
+        mono = mono[..count];
+        stereo = stereo[..(2 * count)];
+        for (var i = 0; i < mono.Length; i++)
         {
-            stereo[at] += mono[i] * left;
-            stereo[at + 1] += mono[i] * right;
+            stereo[2 * i] += mono[i] * left;
+            stereo[(2 * i) + 1] += mono[i] * right;
         }
     }
 
