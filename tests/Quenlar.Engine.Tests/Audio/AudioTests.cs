@@ -9,7 +9,10 @@ public sealed class AudioTests : IDisposable
         ("Beep.sound", "{ volume: 0.9, layers: [{ pitch: 4000, sustain: 1, hold: 0.45 }] }"),
         ("Desk.mixer", "groups: { Master: { exposedAs: Out }, Main: { parent: Master, volume: -6 } }"),
         ("Open.snapshot", "volume: { Main: 0 }"),
-        ("Muffled.snapshot", "{ volume: { Main: -4 }, lowPass: { Main: 200 } }"));
+        ("Muffled.snapshot", "{ volume: { Main: -4 }, lowPass: { Main: 200 } }"),
+        ("First.music", Track(bars: 2)),
+        ("Second.music", Track(bars: 2)),
+        ("Third.music", Track(bars: 1)));
 
     private static AudioMixer Mixer => Assets.Load<AudioMixer>("Desk")!;
 
@@ -83,6 +86,56 @@ public sealed class AudioTests : IDisposable
         WaitForSound(mix);
 
         Assert.InRange(Peak(mix), 0.8f, 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_let_go_hands_its_samples_to_the_next_track_once_nothing_plays_it(bool isStopped)
+    {
+        var mix = new AudioMix();
+        var first = Heard(mix, "First");
+        var store = first.Takes.Store;
+        if (isStopped)
+        {
+            first.Stop();
+            mix.Read(new float[1000]);
+        }
+
+        Heard(mix, "Second");
+        var third = Heard(mix, "Third").Takes;
+
+        Assert.Equal(isStopped, ReferenceEquals(store, third.Store));
+        Assert.Equal(2 * AudioClip.SampleRate, third[0]!.Value.Count);
+    }
+
+    [Fact]
+    public void A_take_shorter_than_its_store_loops_at_its_own_length()
+    {
+        // The store held something louder before.
+        var takes = new ClipTakes(Assets.Load<AudioClip>("Beep")!, _host.Runtime, length => [.. Enumerable.Repeat(short.MaxValue, 3 * length)]);
+        takes.Render();
+        var length = takes[0]!.Value.Count;
+        var voice = new Voice(takes, 0, 0, new Lock());
+        voice.Steer(1, AudioLevel.Unfiltered, loops: true, isPaused: false);
+        var buffer = new float[3 * length];
+
+        voice.AddTo(buffer, isMixPaused: false);
+
+        Assert.Equal(0.9f, buffer.Max(MathF.Abs), 0.01f);
+        Assert.Equal(buffer[..length], buffer[length..(2 * length)]);
+    }
+
+    private static string Track(int bars) => $"{{ tempo: 240, bars: {bars}, parts: {{ tune: {{ instrument: {{ layers: [{{ decay: 0.1 }}] }}, notes: C4 }} }} }}";
+
+    // Started, rendered and read once.
+    private static Voice Heard(AudioMix mix, string track)
+    {
+        var voice = mix.Start(Assets.Load<AudioClip>(track)!, 0);
+        mix.Update(isPaused: false);
+        Assert.True(SpinWait.SpinUntil(() => voice.Takes[0] is not null, TimeSpan.FromSeconds(30)));
+        mix.Read(new float[1000]);
+        return voice;
     }
 
     private static AudioSource Play(bool loop)

@@ -1,4 +1,5 @@
 using Quenlar.Engine.Audio;
+using Quenlar.Engine.Audio.Mixing;
 using Quenlar.Engine.Audio.Synthesis;
 
 namespace Quenlar.Engine.Tests.Audio;
@@ -51,6 +52,41 @@ public sealed class SynthesisTests
         Assert.Equal(2 * 2 * AudioClip.SampleRate, samples.Length);
         Assert.True(samples[..2000].Max() > 0.1f);
         Assert.Equal(samples[^2], samples[0], 0.01f);
+    }
+
+    // Much of the start of the long one fits in its store as floats, and it would leave some 30 MB in floats if it were made whole;
+    // the short one's tails are longer than the half of it that fits, and so it is made with a little more besides.
+    [Theory]
+    [InlineData("tempo: 110\nbars: 16", 3_000_000)]
+    [InlineData("tempo: 240\nbars: 1", long.MaxValue)]
+    public void A_track_is_made_in_16_bits_as_its_samples_would_be_packed_and_leaves_little_garbage(string length, long mostBytes)
+    {
+        using var host = new TestHost(("Loop.music", $$"""
+            {{length}}
+            echo: { time: 0.75, amount: 0.4 }
+            reverb: { time: 1.8, amount: 0.35 }
+            parts:
+              hat: { instrument: { layers: [{ wave: Noise, highPass: 7000, decay: 0.07 }] }, volume: 0.2, stepsPerBeat: 4, notes: x? . x x? }
+              pad:
+                instrument: { layers: [{ wave: Saw, lowPass: 1000, detune: 0.12, attack: 0.35, sustain: 0.8, release: 0.6 }] }
+                send: 0.7
+                notes: D3+A3+F4:4 E3+C4+G4:4
+              tune:
+                instrument: { layers: [{ decay: 1.5 }, { wave: Noise, bandPass: 2800, decay: 0.1, volume: 0.1 }] }
+                send: 1
+                notes: D5 F5 A5 G5 E5 C5 D5:2
+                transpose: [0, 5]
+            """));
+        var track = Assets.Load<MusicTrack>("Loop")!;
+        var expected = track.Render(0).Select(ClipTakes.Pack).ToArray();
+        var store = new short[expected.Length];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var take = track.RenderPacked(0, _ => store);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(expected, take.ToArray());
+        Assert.InRange(allocated, 0, mostBytes);
     }
 
     [Theory]

@@ -108,7 +108,7 @@ public sealed class AudioMix
     {
         foreach (var voice in _voices)
         {
-            if (voice.Plays(takes))
+            if (voice.Takes == takes)
             {
                 return true;
             }
@@ -116,7 +116,7 @@ public sealed class AudioMix
 
         foreach (var voice in _starting)
         {
-            if (voice.Plays(takes))
+            if (voice.Takes == takes)
             {
                 return true;
             }

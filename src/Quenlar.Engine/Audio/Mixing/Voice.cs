@@ -21,7 +21,7 @@ internal sealed class Voice(ClipTakes takes, int take, float startSeconds, Lock 
 
     public bool IsFinished { get; private set; }
 
-    public bool Plays(ClipTakes clip) => takes == clip;
+    public ClipTakes Takes => takes;
 
     public void Steer(float gain, float lowPass, bool loops, bool isPaused)
     {
