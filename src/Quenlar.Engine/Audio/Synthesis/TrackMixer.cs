@@ -24,15 +24,17 @@ internal sealed class TrackMixer
     private readonly float[] _layer = new float[BlockFrames];
     private readonly Stack<Playing> _spare = [];
 
+    // Where the echo and reverb stood at the end of the head, for the second mix to go on from.
+    private readonly EchoLine _echoAfterHead;
+    private readonly ReverbLines _reverbAfterHead;
+
     // What a tone with no noise is handed; it draws nothing from it.
     private readonly Random _unused = new(0);
 
-    private readonly EchoLine _echoAtKept;
-    private readonly ReverbLines _reverbAtKept;
     private int _frame;
 
-    // The frames of the loop that the first mix keeps.
-    private int _kept;
+    // The frames at the start of the loop that the first mix holds on to.
+    private int _head;
 
     /// <param name="frames">How long the mix runs, tails included.</param>
     /// <param name="loop">The frames of the loop, onto whose start the tails are laid.</param>
@@ -40,7 +42,7 @@ internal sealed class TrackMixer
     {
         (_frames, _loop) = (frames, loop);
         (_echo, _reverb) = (new EchoLine(echo), new ReverbLines(reverb));
-        (_echoAtKept, _reverbAtKept) = (new EchoLine(echo), new ReverbLines(reverb));
+        (_echoAfterHead, _reverbAfterHead) = (new EchoLine(echo), new ReverbLines(reverb));
     }
 
     /// <summary>The frames at the start of the loop that the tails are laid onto.</summary>
@@ -62,17 +64,17 @@ internal sealed class TrackMixer
     {
         ChooseKept();
         Restart();
-        _kept = head.Length / 2;
+        _head = head.Length / 2;
         var highest = 1e-6f;
         for (var frame = 0; frame < _frames && _loop > 0; frame = _frame)
         {
-            if (frame == _kept)
+            if (frame == _head)
             {
-                _echo.CopyTo(_echoAtKept);
-                _reverb.CopyTo(_reverbAtKept);
+                _echo.CopyTo(_echoAfterHead);
+                _reverb.CopyTo(_reverbAfterHead);
             }
 
-            var mix = MixNext(Math.Min(BlockFrames, (frame < _kept ? _kept : _frames) - frame));
+            var mix = MixNext(Math.Min(BlockFrames, (frame < _head ? _head : _frames) - frame));
             for (var i = 0; i < mix.Length; i += 2)
             {
                 var at = 2 * frame + i;
@@ -100,16 +102,16 @@ internal sealed class TrackMixer
         return highest;
     }
 
-    /// <summary>Mixes the rest of the loop again, from where the head that <see cref="FindPeak"/> kept ends, scaled and packed.</summary>
+    /// <summary>Mixes the rest of the loop again, from where the head that <see cref="FindPeak"/> held ends, scaled and packed.</summary>
     public void Write(float scale, Span<short> store)
     {
         var end = Math.Min(_frames, _loop);
-        if (_kept < end)
+        if (_head < end)
         {
             Restart();
-            _echoAtKept.CopyTo(_echo);
-            _reverbAtKept.CopyTo(_reverb);
-            GoTo(_kept);
+            _echoAfterHead.CopyTo(_echo);
+            _reverbAfterHead.CopyTo(_reverb);
+            GoTo(_head);
         }
 
         while (_frame < end)
@@ -122,7 +124,7 @@ internal sealed class TrackMixer
             }
         }
 
-        store[(2 * Math.Max(end, _kept))..(2 * _loop)].Clear();
+        store[(2 * Math.Max(end, _head))..(2 * _loop)].Clear();
     }
 
     // Picks up the notes that sound at that frame, part way through.
@@ -250,14 +252,14 @@ internal sealed class TrackMixer
     // Each layer draws its noise from where it did when the part made its notes one after another, with one random generator.
     private void Start(Playing playing, Sound sound)
     {
-        var draws = sound.Draws;
-        foreach (var layer in sound.Instrument.Layers)
+        var (layers, draws) = (sound.Instrument.Layers, sound.Draws);
+        for (var i = 0; i < layers.Count; i++)
         {
-            var random = _unused;
+            var (layer, random) = (layers[i], _unused);
             if (ToneRenderer.Draws(layer, sound.Held) is > 0 and var count)
             {
                 random = new Random(0);
-                for (var i = 0; i < draws; i++)
+                for (var drawn = 0; drawn < draws; drawn++)
                 {
                     random.NextSingle();
                 }
@@ -265,10 +267,15 @@ internal sealed class TrackMixer
                 draws += count;
             }
 
-            var renderer = playing.Layers.Count < playing.Started + 1 ? Add(playing.Layers, new ToneRenderer()) : playing.Layers[playing.Started];
-            renderer.Start(layer, sound.Pitch, sound.Held, 1, random);
-            playing.Started++;
+            if (playing.Layers.Count == i)
+            {
+                playing.Layers.Add(new ToneRenderer());
+            }
+
+            playing.Layers[i].Start(layer, sound.Pitch, sound.Held, 1, random);
         }
+
+        playing.Started = layers.Count;
     }
 
     // The layers' samples added up, as an instrument's are.
@@ -297,12 +304,6 @@ internal sealed class TrackMixer
     {
         playing.Started = 0;
         _spare.Push(playing);
-    }
-
-    private static T Add<T>(List<T> list, T item)
-    {
-        list.Add(item);
-        return item;
     }
 
     /// <summary>The notes of one part, in the order they are heard.</summary>
