@@ -17,12 +17,12 @@ internal sealed class TrackMixer
     private readonly int _loop;
     private readonly EchoLine _echo;
     private readonly ReverbLines _reverb;
-    private readonly List<Part> _parts = [];
+    private readonly List<TrackPart> _parts = [];
     private readonly float[] _dry = new float[2 * BlockFrames];
     private readonly float[] _send = new float[2 * BlockFrames];
     private readonly float[] _note = new float[BlockFrames];
     private readonly float[] _layer = new float[BlockFrames];
-    private readonly Stack<Playing> _spare = [];
+    private readonly Stack<PlayingNote> _spare = [];
 
     // Where the echo and reverb stood at the end of the head, for the second mix to go on from.
     private readonly EchoLine _echoAfterHead;
@@ -48,9 +48,9 @@ internal sealed class TrackMixer
     /// <summary>The frames at the start of the loop that the tails are laid onto.</summary>
     public int Wrapped => Math.Clamp(_frames - _loop, 0, _loop);
 
-    public Part AddPart(Instrument instrument, bool sends)
+    public TrackPart AddPart(Instrument instrument, bool sends)
     {
-        var part = new Part(instrument, sends);
+        var part = new TrackPart(instrument, sends);
         _parts.Add(part);
         return part;
     }
@@ -225,9 +225,9 @@ internal sealed class TrackMixer
         return dry;
     }
 
-    private Playing Begin(PlacedNote note)
+    private PlayingNote Begin(PlacedNote note)
     {
-        var playing = _spare.Count > 0 ? _spare.Pop() : new Playing();
+        var playing = _spare.Count > 0 ? _spare.Pop() : new PlayingNote();
         playing.Note = note;
         if (note.Sound.IsKept && note.Sound.Samples is null)
         {
@@ -250,7 +250,7 @@ internal sealed class TrackMixer
     }
 
     // Each layer draws its noise from where it did when the part made its notes one after another, with one random generator.
-    private void Start(Playing playing, Sound sound)
+    private void Start(PlayingNote playing, TrackSound sound)
     {
         var (layers, draws) = (sound.Instrument.Layers, sound.Draws);
         for (var i = 0; i < layers.Count; i++)
@@ -279,7 +279,7 @@ internal sealed class TrackMixer
     }
 
     // The layers' samples added up, as an instrument's are.
-    private Span<float> Next(Playing playing, Span<float> samples)
+    private Span<float> Next(PlayingNote playing, Span<float> samples)
     {
         samples.Clear();
         for (var layer = 0; layer < playing.Started; layer++)
@@ -300,75 +300,9 @@ internal sealed class TrackMixer
         return samples;
     }
 
-    private void Release(Playing playing)
+    private void Release(PlayingNote playing)
     {
         playing.Started = 0;
         _spare.Push(playing);
-    }
-
-    /// <summary>The notes of one part, in the order they are heard.</summary>
-    internal sealed class Part(Instrument instrument, bool sends)
-    {
-        private readonly Dictionary<(float Pitch, int Steps), Sound> _sounds = [];
-        private int _draws;
-
-        public bool Sends => sends;
-
-        public List<PlacedNote> Notes { get; } = [];
-
-        public IEnumerable<Sound> Sounds => _sounds.Values;
-
-        public List<Playing> Playing { get; } = [];
-
-        public int Next { get; set; }
-
-        /// <param name="held">Seconds.</param>
-        /// <param name="start">Seconds.</param>
-        public void Add(float pitch, int steps, float held, float start, float gain, float sendGain, float pan)
-        {
-            if (!_sounds.TryGetValue((pitch, steps), out var sound))
-            {
-                _sounds[(pitch, steps)] = sound = new Sound(instrument, pitch, held, _draws);
-                _draws += instrument.Layers.Sum(layer => ToneRenderer.Draws(layer, held));
-            }
-
-            sound.Count++;
-            var ((left, right), (sendLeft, sendRight)) = (StereoBuffer.Pan(gain, pan), StereoBuffer.Pan(sendGain, pan));
-            Notes.Add(new PlacedNote(sound, StereoBuffer.Frames(start), left, right, sendLeft, sendRight));
-        }
-    }
-
-    /// <summary>A note of a part at one pitch and length, which may recur many times.</summary>
-    /// <param name="draws">How many random numbers the part's notes before it drew.</param>
-    internal sealed class Sound(Instrument instrument, float pitch, float held, int draws)
-    {
-        public Instrument Instrument => instrument;
-
-        public float Pitch => pitch;
-
-        public float Held => held;
-
-        public int Draws => draws;
-
-        public int Frames { get; } = StereoBuffer.Frames(instrument.LengthFor(held)) + 1;
-
-        public int Count { get; set; }
-
-        public bool IsKept { get; set; }
-
-        public float[]? Samples { get; set; }
-    }
-
-    /// <summary>One note of a part where it falls in the track, and how loud it is on either side, dry and sent.</summary>
-    internal readonly record struct PlacedNote(Sound Sound, int Start, float Left, float Right, float SendLeft, float SendRight);
-
-    /// <summary>A note being made as the mix goes on.</summary>
-    internal sealed class Playing
-    {
-        public PlacedNote Note { get; set; }
-
-        public List<ToneRenderer> Layers { get; } = [];
-
-        public int Started { get; set; }
     }
 }
