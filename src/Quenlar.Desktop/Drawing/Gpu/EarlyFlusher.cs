@@ -7,9 +7,10 @@ internal sealed class EarlyFlusher(GL gl)
 {
     /// <summary>
     /// A portion is filled whole before the next one starts, and threads that are done with their tiles wait for the busiest: smaller
-    /// portions start the filling sooner, but leave the threads idle more often. With anti-aliasing this size draws a frame of play fastest.
+    /// portions start the filling sooner, but leave the threads idle more often. With anti-aliasing this size draws a frame of play fastest:
+    /// drawn in turns with 12,000, it was quicker in every level tried.
     /// </summary>
-    private const int TrianglesToAPortion = 12000;
+    private const int TrianglesToAPortion = 18000;
 
     // A graphics card gains nothing, and one that draws in tiles would store and reload the picture each time.
     private readonly bool _isSoftware = gl.IsSoftware();
