@@ -38,15 +38,17 @@ public class QueryTests
         yard.Floor.Enabled = false;
         var balls = Enumerable.Range(0, 300).Select(i => At("Ball", Vector3.Zero).Add<SphereCollider>(ball =>
             (ball.Radius, ball.IsTrigger, ball.Object.Layer) = (Rng.Range(0.2f, 5), i % 5 == 0, i % 7 == 0 ? 1 : 0))).ToList();
-        var (hits, found, mask) = (new RayHit[3], new List<Collider>(), LayerMask.Of("Default"));
+        var (hits, found) = (new RayHit[3], new List<Collider>());
+        LayerMask[] masks = [LayerMask.Of("Default"), new(1 << 1), new(0b1011), LayerMask.All];
 
         for (var round = 0; round < 200; round++)
         {
-            var (span, hitTriggers) = (new Vector3(round % 2 == 0 ? 40 : 400, 3, 40), round % 3 == 0);
+            var (span, hitTriggers, mask) = (new Vector3(round % 2 == 0 ? 40 : 400, 3, 40), round % 3 == 0, masks[round % masks.Length]);
             balls.ForEach(ball => (ball.Transform.Position, ball.Enabled) = (Rng.InsideUnitSphere * span, Rng.Value < 0.9f));
+            balls.Where(_ => Rng.Value < 0.1f).ToList().ForEach(ball => ball.Object.Layer = Rng.Range(0, 4));
             PhysicsQuery.Sync();
             var (origin, direction) = (Rng.InsideUnitSphere * span, (Rng.OnUnitSphere * span).Normalized());
-            var seen = balls.Where(ball => ball.Enabled && ball.Object.Layer == 0 && (hitTriggers || !ball.IsTrigger)).ToList();
+            var seen = balls.Where(ball => ball.Enabled && (mask.Bits & (1 << ball.Object.Layer)) != 0 && (hitTriggers || !ball.IsTrigger)).ToList();
 
             var count = PhysicsQuery.Raycast(origin, direction, hits, 1000, mask, hitTriggers);
             PhysicsQuery.OverlapSphere(origin, 6, found, mask, hitTriggers);

@@ -2,14 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Quenlar.Engine.Physics.Detection;
 
-/// <summary>Files colliders by the ground squares they cover. The grid repeats in both directions, so it has no edge.</summary>
+/// <summary>
+/// Files colliders by the ground squares they cover and by their layer, so that a search walks only the layers it asks
+/// for: where crowds stand, most of what lies in a square is limbs that a sight ray does not look at. The grid repeats in
+/// both directions, so it has no edge.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 4;
     private const int Side = 64;
     private const int None = 0;
 
-    private readonly int[] _cells = new int[Side * Side];
+    // For each layer that anything was filed under, the first entry of each square.
+    private readonly int[]?[] _layers = new int[]?[32];
+    private int _filedLayers;
     private readonly List<ColliderProxy> _found = [];
     private Entry[] _entries = new Entry[256];
     private int _used = 1;
@@ -27,13 +33,14 @@ internal sealed class ColliderGrid
 
         Remove(collider);
         collider.Filing = filing;
+        var cells = Layer(filing.LayerBit);
         for (var z = filing.MinZ; z <= filing.MaxZ; z++)
         {
             for (var x = filing.MinX; x <= filing.MaxX; x++)
             {
                 var entry = NewEntry();
-                _entries[entry] = new Entry { Collider = collider, LayerBit = filing.LayerBit, Next = Cell(x, z) };
-                Cell(x, z) = entry;
+                _entries[entry] = new Entry { Collider = collider, Next = Cell(cells, x, z) };
+                Cell(cells, x, z) = entry;
             }
         }
     }
@@ -46,11 +53,12 @@ internal sealed class ColliderGrid
         }
 
         collider.Filing = null;
+        var cells = Layer(filing.LayerBit);
         for (var z = filing.MinZ; z <= filing.MaxZ; z++)
         {
             for (var x = filing.MinX; x <= filing.MaxX; x++)
             {
-                ref var link = ref Cell(x, z);
+                ref var link = ref Cell(cells, x, z);
                 while (_entries[link].Collider != collider)
                 {
                     link = ref _entries[link].Next;
@@ -74,12 +82,15 @@ internal sealed class ColliderGrid
         {
             for (var x = area.MinX; x <= area.MaxX; x++)
             {
-                for (var i = Cell(x, z); i != None; i = _entries[i].Next)
+                for (var wanted = layers & _filedLayers; wanted != 0; wanted &= wanted - 1)
                 {
-                    ref var entry = ref _entries[i];
-                    if ((entry.LayerBit & layers) != 0 && entry.Collider.Box.Overlaps(box) && IsNew(entry.Collider))
+                    for (var i = Cell(_layers[BitOperations.TrailingZeroCount(wanted)]!, x, z); i != None; i = _entries[i].Next)
                     {
-                        _found.Add(entry.Collider);
+                        var collider = _entries[i].Collider!;
+                        if (collider.Box.Overlaps(box) && IsNew(collider))
+                        {
+                            _found.Add(collider);
+                        }
                     }
                 }
             }
@@ -95,11 +106,15 @@ internal sealed class ColliderGrid
         var (stepX, stepZ) = (ray.Inverse.X > 0 ? 1 : -1, ray.Inverse.Z > 0 ? 1 : -1);
         var nextX = (((x + Math.Max(stepX, 0)) * CellSize) - ray.Origin.X) * ray.Inverse.X;
         var nextZ = (((z + Math.Max(stepZ, 0)) * CellSize) - ray.Origin.Z) * ray.Inverse.Z;
+        layers &= _filedLayers;
         for (var walked = 0; walked < Side; walked++)
         {
-            for (var i = Cell(x, z); i != None; i = _entries[i].Next)
+            for (var wanted = layers; wanted != 0; wanted &= wanted - 1)
             {
-                Test(ref ray, _entries[i], layers);
+                for (var i = Cell(_layers[BitOperations.TrailingZeroCount(wanted)]!, x, z); i != None; i = _entries[i].Next)
+                {
+                    Test(ref ray, _entries[i].Collider!);
+                }
             }
 
             if (MathF.Min(nextX, nextZ) > ray.Reach)
@@ -120,19 +135,28 @@ internal sealed class ColliderGrid
         // A ray this long may be endless: trying everything that is left is then the shorter way.
         for (var i = 1; i < _used; i++)
         {
-            Test(ref ray, _entries[i], layers);
+            if (_entries[i].Collider is { Filing: { } filing } collider && (filing.LayerBit & layers) != 0)
+            {
+                Test(ref ray, collider);
+            }
         }
     }
 
     private static int CellOf(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / CellSize, -1e8f, 1e8f));
 
-    private ref int Cell(int x, int z) => ref _cells[((z & (Side - 1)) * Side) + (x & (Side - 1))];
+    private static ref int Cell(int[] cells, int x, int z) => ref cells[((z & (Side - 1)) * Side) + (x & (Side - 1))];
 
-    private void Test(ref RaySearch ray, in Entry entry, int layers)
+    private int[] Layer(int layerBit)
     {
-        if ((entry.LayerBit & layers) != 0 && ray.Crosses(entry.Collider.Box) && IsNew(entry.Collider))
+        _filedLayers |= layerBit;
+        return _layers[BitOperations.TrailingZeroCount(layerBit)] ??= new int[Side * Side];
+    }
+
+    private void Test(ref RaySearch ray, ColliderProxy collider)
+    {
+        if (ray.Crosses(collider.Box) && IsNew(collider))
         {
-            ray.Test(entry.Collider);
+            ray.Test(collider);
         }
     }
 
@@ -172,8 +196,7 @@ internal sealed class ColliderGrid
 
     private struct Entry
     {
-        public ColliderProxy Collider;
-        public int LayerBit;
+        public ColliderProxy? Collider;
         public int Next;
     }
 }
