@@ -48,6 +48,23 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Whether a camera that draws the world, with the screen's shape, may show some of the box.</summary>
+    public static bool AnySees(in Bounds bounds)
+    {
+        foreach (var camera in RenderScene.Current.Cameras)
+        {
+            if (!camera.ViewsScreens && camera.Sees(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether some of the box may lie in this camera's picture of the whole screen.</summary>
+    public bool Sees(in Bounds bounds) => new Frustum(View * Projection((float)Display.Width / Display.Height)).Sees(bounds);
+
     /// <summary>From the world into the camera's space, whatever the scale of its object.</summary>
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));

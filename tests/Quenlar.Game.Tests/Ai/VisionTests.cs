@@ -53,6 +53,31 @@ public sealed class VisionTests
         Assert.Equal(BotState.Attack, game.StateOf("Guard"));
     }
 
+    [Fact]
+    public void A_fan_that_no_camera_can_show_keeps_its_shape_until_one_may()
+    {
+        using var game = TestGame.InLevel("""
+            children:
+              Guard: { from: Characters/Guards/Pistol, at: [0, 0, 10] }
+            """);
+        while (Camera.Main is { } levelCamera)
+        {
+            levelCamera.Enabled = false;
+        }
+
+        var camera = new SceneObject("Elsewhere").Add<Camera>();
+        camera.Transform.SetPose(new Vector3(0, 10, 10), Rotations.Look(Vectors.Back));
+        var wall = new SceneObject("Wall") { Layer = 0 }.Add<BoxCollider>(box => box.Size = new Vector3(3, 1, 0.5f));
+        wall.Transform.Position = new Vector3(-1.5f, 0.5f, 12.25f);
+        var fan = game.Find<MeshRenderer>("Vision").Mesh!.Vertices;
+        game.Step(2);
+        Assert.Equal(4.5f, fan[^1].Position.Length(), 0.01f);
+
+        camera.Transform.SetPose(new Vector3(0, 10, 4), Rotations.Euler(new Vector3(55, 0, 0)));
+        game.Step();
+        Assert.Equal(2, fan[^1].Position.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData(VisionTargetType.Unknown, 4, TargetSetupResult.Success)]
     [InlineData(VisionTargetType.Unknown, 3, TargetSetupResult.LowPriority)]

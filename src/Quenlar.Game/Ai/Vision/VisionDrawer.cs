@@ -4,6 +4,7 @@ namespace Quenlar.Game.Ai.Vision;
 public sealed class VisionDrawer : Component, IFullInititable
 {
     private const string RadiusShaderProperty = "_Radius";
+    private const float CameraMargin = 1;
 
     /// <summary>May sit lower than the drawer, so that sight passes at one height and the fan lies on the floor.</summary>
     [Data(Required = true), Auto(Search.Below)] private MeshRenderer _renderer = null!;
@@ -71,11 +72,22 @@ public sealed class VisionDrawer : Component, IFullInititable
     protected override void OnLateUpdate()
     {
         _timer += Time.DeltaTime;
-        if (_timer > _refreshRate && _renderer.Enabled && _mesh is not null)
+        if (_timer > _refreshRate && _renderer.Enabled && _mesh is not null && MayBeSeen())
         {
             _timer = 0;
             Reshape(_mesh);
         }
+    }
+
+    /// <summary>
+    /// The fan is only a picture, so one that no camera can show is left as it is until it may be seen. The box
+    /// around it has room for the camera to move later in this frame.
+    /// </summary>
+    private bool MayBeSeen()
+    {
+        var scale = Vector3.Abs(_renderer.Transform.WorldScale);
+        var reach = (_visionRange * MathF.Max(scale.X, scale.Z)) + CameraMargin;
+        return Camera.Main is null || Camera.AnySees(new Bounds(_renderer.Transform.Position, new Vector3(2 * reach, 2 * CameraMargin, 2 * reach)));
     }
 
     private void InitMesh()

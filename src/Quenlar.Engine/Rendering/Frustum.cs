@@ -1,7 +1,7 @@
-namespace Quenlar.Desktop.Drawing;
+namespace Quenlar.Engine.Rendering;
 
 /// <summary>The space that a view sees, for leaving out what lies beyond it.</summary>
-internal readonly struct Frustum
+public readonly struct Frustum
 {
     private readonly Vector4 _x;
     private readonly Vector4 _y;
