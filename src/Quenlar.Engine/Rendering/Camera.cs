@@ -48,18 +48,27 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Whether a camera that draws the world, with the screen's shape, may show some of the box.</summary>
-    public static bool AnySees(in Bounds bounds)
+    /// <summary>
+    /// Whether some of the box may be shown: false only when cameras draw the world, with the screen's shape, and none of them
+    /// can show it. Work done only for the picture may be left out then.
+    /// </summary>
+    public static bool MayShow(in Bounds bounds)
     {
+        var isWorldDrawn = false;
         foreach (var camera in RenderScene.Current.Cameras)
         {
-            if (!camera.ViewsScreens && camera.Sees(bounds))
+            if (!camera.ViewsScreens)
             {
-                return true;
+                if (camera.Sees(bounds))
+                {
+                    return true;
+                }
+
+                isWorldDrawn = true;
             }
         }
 
-        return false;
+        return !isWorldDrawn;
     }
 
     /// <summary>Whether some of the box may lie in this camera's picture of the whole screen.</summary>

@@ -104,26 +104,7 @@ public sealed class AudioMix
     }
 
     // The caller holds the lock.
-    private bool IsHeard(ClipTakes takes)
-    {
-        foreach (var voice in _voices)
-        {
-            if (voice.Takes == takes)
-            {
-                return true;
-            }
-        }
-
-        foreach (var voice in _starting)
-        {
-            if (voice.Takes == takes)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsHeard(ClipTakes takes) => _voices.Exists(voice => voice.Takes == takes) || _starting.Exists(voice => voice.Takes == takes);
 
     // Ducks at once under a peak and recovers slowly, so a pile of sounds gets quieter instead of distorted.
     private void Limit(Span<float> buffer)

@@ -87,7 +87,7 @@ public sealed class VisionDrawer : Component, IFullInititable
     {
         var scale = Vector3.Abs(_renderer.Transform.WorldScale);
         var reach = (_visionRange * MathF.Max(scale.X, scale.Z)) + CameraMargin;
-        return Camera.Main is null || Camera.AnySees(new Bounds(_renderer.Transform.Position, new Vector3(2 * reach, 2 * CameraMargin, 2 * reach)));
+        return Camera.MayShow(new Bounds(_renderer.Transform.Position, new Vector3(2 * reach, 2 * CameraMargin, 2 * reach)));
     }
 
     private void InitMesh()
