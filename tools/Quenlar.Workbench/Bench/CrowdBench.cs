@@ -25,7 +25,7 @@ internal static class CrowdBench
             few.Time(FramesATurn);
         }
 
-        figures.Add("guards_100_over_10", many.FrameCost / few.FrameCost);
+        figures.Add("guards_100_over_10", many.ReportFrameCost() / few.ReportFrameCost());
     }
 
     /// <summary>A crowd in a game of its own, which the thread takes up again for each turn.</summary>
@@ -45,15 +45,12 @@ internal static class CrowdBench
             LevelsManager.Instance.FinishLevelCreate(location, new() { LevelTemplateAsset = new("Resources/Levels/Crowd.prefab") });
         }
 
-        /// <summary>The mean cost of the frames timed so far, in milliseconds.</summary>
-        public double FrameCost
+        /// <summary>The mean cost of the frames timed so far, in milliseconds; told as well.</summary>
+        public double ReportFrameCost()
         {
-            get
-            {
-                var cost = _milliseconds / _frames;
-                Console.Error.WriteLine($"  {_guards} guards: {cost:0.000} ms");
-                return _game.Errors.TryPeek(out var error) ? throw new HostException(error) : cost;
-            }
+            var cost = _milliseconds / _frames;
+            Console.Error.WriteLine($"  {_guards} guards: {cost:0.000} ms");
+            return _game.Errors.TryPeek(out var error) ? throw new HostException(error) : cost;
         }
 
         public void Time(int frames)
