@@ -3,6 +3,7 @@ using Quenlar.Desktop.Painting;
 using Quenlar.Engine.Meshes;
 using Quenlar.Engine.Rendering;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Quenlar.Desktop.Drawing;
 
@@ -17,6 +18,12 @@ public sealed class FrameDrawer : IDisposable
     private readonly UiPainter _ui;
     private readonly List<Camera> _cameras = [];
 
+    // A software driver fills the world's pixels on threads of its own, while ours waits for them: painting the UI in that time, apart from
+    // the driver, takes it off the end of the frame. A graphics card paints it faster itself.
+    private readonly bool _paintsUiApart;
+    private uint _uiPicture;
+    private (int Width, int Height) _uiPictureSize;
+
     public FrameDrawer(GL gl, Func<string, nint> getProcAddress)
     {
         _gl = gl;
@@ -25,6 +32,7 @@ public sealed class FrameDrawer : IDisposable
         _smooth = new SmoothTarget(gl);
         _screenModels = new ScreenModels(gl, _views, _smooth);
         _ui = new UiPainter(getProcAddress);
+        _paintsUiApart = gl.IsSoftware();
     }
 
     /// <param name="framebuffer">Of one sample to a pixel, with a depth buffer.</param>
@@ -47,13 +55,24 @@ public sealed class FrameDrawer : IDisposable
             Draw(camera, pipeline, target, width, height);
         }
 
-        if (isSmooth)
+        _screenModels.BeginFrame(framebuffer, width, height, pipeline.Samples);
+        if (isSmooth && _paintsUiApart && !_ui.HeldModel && _ui.PaintApart(runtime, width, height, _screenModels) is { } ui)
         {
-            _smooth.ResolveTo(framebuffer);
+            _gl.ResetState();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            _gl.Viewport(0, 0, (uint)width, (uint)height);
+            _views.DrawResolved(_smooth, UiPicture(ui));
+        }
+        else
+        {
+            if (isSmooth)
+            {
+                _smooth.ResolveTo(framebuffer);
+            }
+
+            _ui.Paint(runtime, framebuffer, width, height, samples: 0, _screenModels);
         }
 
-        _screenModels.BeginFrame(framebuffer, width, height, pipeline.Samples);
-        _ui.Paint(runtime, framebuffer, width, height, samples: 0, _screenModels);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _views.EndFrame();
@@ -72,7 +91,12 @@ public sealed class FrameDrawer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, isSmooth ? _smooth.Bind(width, height, pipeline.Samples) : framebuffer);
         _views.DrawCollected(view, sky: null);
         _views.EndFrame();
-        if (isSmooth)
+        if (isSmooth && _paintsUiApart)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            _views.DrawResolved(_smooth, UiPicture(width, height));
+        }
+        else if (isSmooth)
         {
             _smooth.ResolveTo(framebuffer);
         }
@@ -86,6 +110,7 @@ public sealed class FrameDrawer : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
+        _gl.DeleteTexture(_uiPicture);
         _screenModels.Dispose();
         _smooth.Dispose();
         _shadows.Dispose();
@@ -104,6 +129,29 @@ public sealed class FrameDrawer : IDisposable
         }
 
         _cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+    }
+
+    private unsafe uint UiPicture(SKPixmap pixels)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, UiPicture(pixels.Width, pixels.Height));
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)pixels.GetPixels());
+        return _uiPicture;
+    }
+
+    private uint UiPicture(int width, int height)
+    {
+        if (_uiPictureSize != (width, height))
+        {
+            _gl.DeleteTexture(_uiPicture);
+            _uiPicture = _gl.EmptyTexture(width, height);
+            _uiPictureSize = (width, height);
+        }
+
+        return _uiPicture;
     }
 
     private void Draw(Camera camera, PipelineSettings pipeline, uint target, int width, int height)

@@ -2,6 +2,7 @@ using Quenlar.Desktop.Drawing.Gpu;
 using Quenlar.Desktop.Painting;
 using Quenlar.Engine.Rendering;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Quenlar.Desktop.Drawing;
 
@@ -66,7 +67,7 @@ internal sealed class ScreenModels(GL gl, ViewDrawer views, SmoothTarget smooth)
         views.DrawOverlay(_layer, alpha);
     }
 
-    public uint RenderIcon(SceneObject template, int size, Vector3 euler, float zoom)
+    public SKImage RenderIcon(SceneObject template, int size, Vector3 euler, float zoom)
     {
         var renderers = ShownUnder(template.Transform).ToList();
         var view = IconFraming.ViewOf(renderers, Quaternion.Conjugate(Rotations.Euler(euler)), zoom);
@@ -81,7 +82,9 @@ internal sealed class ScreenModels(GL gl, ViewDrawer views, SmoothTarget smooth)
         views.Collect(view, renderers);
         views.DrawCollected(view, sky: null);
         _iconTarget.ResolveToTexture(texture);
-        return texture;
+        var icon = ReadBack(texture, size);
+        gl.DeleteTexture(texture);
+        return icon;
     }
 
     public void Dispose()
@@ -96,4 +99,25 @@ internal sealed class ScreenModels(GL gl, ViewDrawer views, SmoothTarget smooth)
                 .Select(transform.GetChild)
                 .Where(child => child.Object.ActiveSelf)
                 .SelectMany(ShownUnder));
+
+    /// <summary>Kept in memory, an icon can be painted by either painter, and is read from the driver once rather than at each use.</summary>
+    private SKImage ReadBack(uint texture, int size)
+    {
+        var stride = 4 * size;
+        var rows = new byte[stride * size];
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+
+        // The driver's rows run from the bottom up.
+        var pixels = new byte[rows.Length];
+        for (var row = 0; row < size; row++)
+        {
+            rows.AsSpan((size - 1 - row) * stride, stride).CopyTo(pixels.AsSpan(row * stride));
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+    }
 }

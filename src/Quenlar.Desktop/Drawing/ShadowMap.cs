@@ -42,7 +42,7 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
         }
 
         _whole.Bind(_size);
-        _scenery.CopyToBound();
+        views.CopyDepths(_scenery.Texture);
         views.DrawCasters(merged: false);
 
         camera.Features |= FeaturesFor(pipeline);
@@ -55,6 +55,7 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
     public ShaderFeatures Rehearse(PipelineSettings pipeline, int pictureHeight)
     {
         _whole.Bind(SizeFor(pipeline, pictureHeight));
+        views.CopyDepths(_scenery.Texture);
         views.DrawCasters(merged: false);
         return FeaturesFor(pipeline);
     }

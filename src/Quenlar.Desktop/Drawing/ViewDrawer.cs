@@ -21,6 +21,7 @@ internal sealed class ViewDrawer : IDisposable
     private readonly EarlyFlusher _flusher;
     private readonly uint _uniformBuffer;
     private readonly uint _emptyArray;
+    private readonly uint _plainSampler;
 
     public ViewDrawer(GL gl)
     {
@@ -35,6 +36,12 @@ internal sealed class ViewDrawer : IDisposable
         _flusher = new EarlyFlusher(gl);
         _uniformBuffer = gl.GenBuffer();
         _emptyArray = gl.GenVertexArray();
+
+        // Depth textures compare when sampled; a copy wants the depths themselves.
+        _plainSampler = gl.GenSampler();
+        gl.SamplerParameter(_plainSampler, SamplerParameterI.CompareMode, (int)GLEnum.None);
+        gl.SamplerParameter(_plainSampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(_plainSampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
     }
 
     /// <summary>Gathers what stands in the world, or else under one model of a screen.</summary>
@@ -157,6 +164,35 @@ internal sealed class ViewDrawer : IDisposable
         FillView();
     }
 
+    /// <summary>
+    /// Fills the bound target's depths from a depth texture of its size. Drawn rather than copied, it is left to a software driver's own
+    /// threads, which have nothing else to do at the time.
+    /// </summary>
+    public void CopyDepths(uint depths)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(true);
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.BindSampler(ShaderProgram.PictureUnit - TextureUnit.Texture0, _plainSampler);
+        _gl.BindTexture(TextureTarget.Texture2D, depths);
+        _shaders.Use("Screen", "Depths");
+        FillView();
+        _gl.BindSampler(ShaderProgram.PictureUnit - TextureUnit.Texture0, 0);
+        _gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Averages the world's samples into the bound target, with the UI laid over them: a picture of its size, top row first.</summary>
+    public void DrawResolved(SmoothTarget world, uint ui)
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+        world.BindColor(ShaderProgram.WorldUnit);
+        _gl.BindTexture(TextureTarget.Texture2D, ui);
+        _shaders.Use("Screen", "Resolve", samples: world.Samples);
+        FillView();
+        _gl.Enable(EnableCap.DepthTest);
+    }
+
     public void EndFrame()
     {
         _queue.Clear();
@@ -173,6 +209,7 @@ internal sealed class ViewDrawer : IDisposable
         _shaders.Dispose();
         _gl.DeleteBuffer(_uniformBuffer);
         _gl.DeleteVertexArray(_emptyArray);
+        _gl.DeleteSampler(_plainSampler);
     }
 
     private void Add(Renderer renderer, in View view)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quenlar.Desktop.Painting;
 
 /// <summary>What the UI painter needs from the 3D drawing.</summary>
@@ -9,6 +11,6 @@ public interface IUiModels
     /// <summary>Draws the meshes and particles under an object, which stands in UI space, over the picture so far.</summary>
     void DrawInScreen(SceneObject root, Rect clipPixels, float alpha);
 
-    /// <summary>Draws a template into a new square texture with premultiplied alpha, which the painter then owns.</summary>
-    uint RenderIcon(SceneObject template, int size, Vector3 euler, float zoom);
+    /// <summary>Draws a template into a new square picture in memory, with premultiplied alpha.</summary>
+    SKImage RenderIcon(SceneObject template, int size, Vector3 euler, float zoom);
 }

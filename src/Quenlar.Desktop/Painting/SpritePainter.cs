@@ -8,8 +8,6 @@ internal sealed class SpritePainter(Brushes brushes, GRContext context) : IDispo
 {
     private const int MaxSide = 2048;
     private const int IconSizeStep = 128;
-    private const uint Texture2D = 0x0DE1;
-    private const uint Rgba8 = 0x8058;
 
     private readonly Task _warmUp = SpriteRasteriser.WarmUp();
     private readonly PaintCache<Sprite, SKSvg> _drawings = new(3600);
@@ -116,10 +114,8 @@ internal sealed class SpritePainter(Brushes brushes, GRContext context) : IDispo
         }
 
         context.Flush();
-        var name = models.RenderIcon(icon.Model, size, icon.Rotation, icon.Zoom);
+        picture = models.RenderIcon(icon.Model, size, icon.Rotation, icon.Zoom);
         context.ResetContext();
-        using var texture = new GRBackendTexture(size, size, mipmapped: false, new GRGlTextureInfo(Texture2D, name, Rgba8));
-        picture = SKImage.FromAdoptedTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return picture is null ? null : _pictures.Add((icon, size, size), picture);
+        return _pictures.Add((icon, size, size), picture);
     }
 }

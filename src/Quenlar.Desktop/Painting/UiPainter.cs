@@ -19,6 +19,10 @@ public sealed class UiPainter : IDisposable
     private readonly TextPainter _text;
     private (uint Framebuffer, int Width, int Height, int Samples) _target;
     private SKSurface? _surface;
+    private SKSurface? _apart;
+    private SKPixmap? _apartPixels;
+    private Vector2 _pixels;
+    private bool _isApart;
 
     public UiPainter(Func<string, nint> glGetProc)
     {
@@ -30,35 +34,56 @@ public sealed class UiPainter : IDisposable
         _text = new TextPainter(_brushes);
     }
 
+    /// <summary>Whether the UI last painted held a model, which only <see cref="Paint"/> can show among its elements.</summary>
+    public bool HeldModel { get; private set; }
+
+    /// <summary>Paints the UI over the bound picture, through the graphics driver.</summary>
     public void Paint(Runtime runtime, uint framebuffer, int width, int height, int samples, IUiModels? models)
     {
-        var roots = runtime.Get<UiSystem>().VisibleRoots();
-        if (roots.Count == 0)
+        HeldModel = false;
+        if (runtime.Get<UiSystem>().VisibleRoots().Count == 0)
         {
             return;
         }
 
         _context.ResetContext();
-        var canvas = SurfaceFor((framebuffer, width, height, samples)).Canvas;
-        var screenToClip = Matrix4x4.CreateScale(2 / UiSpace.Size.X, 2 / UiSpace.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        for (var i = 0; i < roots.Count; i++)
-        {
-            if ((roots[i].Mode == CanvasMode.Screen ? screenToClip : models?.WorldViewProjection) is not { } toClip)
-            {
-                continue;
-            }
+        _pixels = new Vector2(width, height);
+        Paint(runtime, SurfaceFor((framebuffer, width, height, samples)).Canvas, models);
+        _context.Flush();
+        EndFrame();
+    }
 
-            var items = _drawList.Collect(roots[i]);
-            for (var j = 0; j < items.Count; j++)
-            {
-                Paint(canvas, roots[i].Mode == CanvasMode.Screen ? items[j] : items[j] with { Clip = null }, toClip, models);
-            }
+    /// <summary>
+    /// Paints the UI into memory of its own, premultiplied and top row first, without the graphics driver: so a software driver can go on
+    /// filling the world meanwhile. None when there is nothing to paint, or when the UI holds a model.
+    /// </summary>
+    public SKPixmap? PaintApart(Runtime runtime, int width, int height, IUiModels? models)
+    {
+        if (runtime.Get<UiSystem>().VisibleRoots().Count == 0)
+        {
+            return null;
         }
 
-        _context.Flush();
-        _brushes.EndFrame();
-        _sprites.EndFrame();
-        _text.EndFrame();
+        if (_apart is null || _apartPixels!.Width != width || _apartPixels.Height != height)
+        {
+            _apartPixels?.Dispose();
+            _apart?.Dispose();
+            _apart = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            _apartPixels = _apart.PeekPixels();
+        }
+
+        _pixels = new Vector2(width, height);
+        _apart.Canvas.Clear(SKColors.Transparent);
+        _isApart = true;
+        HeldModel = !Paint(runtime, _apart.Canvas, models);
+        _isApart = false;
+        if (HeldModel)
+        {
+            return null;
+        }
+
+        EndFrame();
+        return _apartPixels;
     }
 
     /// <summary>Paints the commonest strokes once, so that their shaders are built.</summary>
@@ -88,28 +113,68 @@ public sealed class UiPainter : IDisposable
         _sprites.Dispose();
         _brushes.Dispose();
         _surface?.Dispose();
+        _apartPixels?.Dispose();
+        _apart?.Dispose();
         _context.Dispose();
         _gl.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, in UiDrawItem item, in Matrix4x4 toClip, IUiModels? models)
+    /// <returns>False when it met a model and had no way to draw it.</returns>
+    private bool Paint(Runtime runtime, SKCanvas canvas, IUiModels? models)
     {
-        var pixels = new Vector2(_target.Width, _target.Height);
+        var roots = runtime.Get<UiSystem>().VisibleRoots();
+        var screenToClip = Matrix4x4.CreateScale(2 / UiSpace.Size.X, 2 / UiSpace.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if ((roots[i].Mode == CanvasMode.Screen ? screenToClip : models?.WorldViewProjection) is not { } toClip)
+            {
+                continue;
+            }
+
+            var items = _drawList.Collect(roots[i]);
+            for (var j = 0; j < items.Count; j++)
+            {
+                if (!Paint(canvas, roots[i].Mode == CanvasMode.Screen ? items[j] : items[j] with { Clip = null }, toClip, models))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private void EndFrame()
+    {
+        _brushes.EndFrame();
+        _sprites.EndFrame();
+        _text.EndFrame();
+    }
+
+    private bool Paint(SKCanvas canvas, in UiDrawItem item, in Matrix4x4 toClip, IUiModels? models)
+    {
+        var pixels = _pixels;
         var scale = pixels / UiSpace.Size;
         var clip = item.Clip is { } cut
             ? new Rect(cut.X * scale.X, cut.Y * scale.Y, cut.Width * scale.X, cut.Height * scale.Y)
             : new Rect(0, 0, pixels.X, pixels.Y);
         if (Placement.Of(item, toClip, pixels) is not { } placement)
         {
-            return;
+            return true;
         }
 
         if (item.Graphic is UiModel)
         {
+            if (_isApart)
+            {
+                return false;
+            }
+
+            HeldModel = true;
             _context.Flush();
             models?.DrawInScreen(item.Graphic.Object, clip, item.Alpha);
             _context.ResetContext();
-            return;
+            return true;
         }
 
         _brushes.Alpha = item.Alpha;
@@ -133,6 +198,7 @@ public sealed class UiPainter : IDisposable
         }
 
         canvas.Restore();
+        return true;
     }
 
     private SKSurface SurfaceFor((uint Framebuffer, int Width, int Height, int Samples) target)

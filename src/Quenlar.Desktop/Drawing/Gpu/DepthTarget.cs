@@ -20,12 +20,7 @@ internal sealed unsafe class DepthTarget(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)size, (uint)size);
     }
 
-    /// <summary>Copies the depths into the bound target, which has the same size.</summary>
-    public void CopyToBound()
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BlitFramebuffer(0, 0, _size, _size, 0, 0, _size, _size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    public uint Texture => _texture;
 
     public void Dispose()
     {

@@ -8,6 +8,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public const uint ViewBinding = 0;
     public const TextureUnit PictureUnit = TextureUnit.Texture0;
     public const TextureUnit ShadowUnit = TextureUnit.Texture1;
+    public const TextureUnit WorldUnit = TextureUnit.Texture2;
 
     private readonly GL _gl;
     private readonly uint _handle;
@@ -34,6 +35,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Use();
         gl.Uniform1(gl.GetUniformLocation(_handle, "picture"), PictureUnit - TextureUnit.Texture0);
         gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowUnit - TextureUnit.Texture0);
+        gl.Uniform1(gl.GetUniformLocation(_handle, "world"), WorldUnit - TextureUnit.Texture0);
     }
 
     public void Use() => _gl.UseProgram(_handle);

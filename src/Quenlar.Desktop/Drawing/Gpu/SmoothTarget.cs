@@ -7,10 +7,13 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _textureFramebuffer = gl.GenFramebuffer();
-    private readonly uint _color = gl.GenRenderbuffer();
+    private readonly uint _color = gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
     private readonly int _maxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
     private (int Width, int Height, int Samples) _shape;
+
+    /// <summary>To a pixel, as the driver made them.</summary>
+    public int Samples { get; private set; }
 
     public uint Bind(int width, int height, int samples)
     {
@@ -18,8 +21,7 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
         if (_shape != (width, height, samples))
         {
             _shape = (width, height, samples);
-            Allocate(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Allocate(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Allocate((uint)width, (uint)height, (uint)Math.Min(samples, _maxSamples));
         }
 
         return _framebuffer;
@@ -35,6 +37,14 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
+    /// <summary>The colour samples, for a shader to average.</summary>
+    public void BindColor(TextureUnit unit)
+    {
+        gl.ActiveTexture(unit);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
+        gl.ActiveTexture(ShaderProgram.PictureUnit);
+    }
+
     public void ResolveToTexture(uint texture)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _textureFramebuffer);
@@ -46,15 +56,19 @@ internal sealed class SmoothTarget(GL gl) : IDisposable
     {
         gl.DeleteFramebuffer(_framebuffer);
         gl.DeleteFramebuffer(_textureFramebuffer);
-        gl.DeleteRenderbuffer(_color);
+        gl.DeleteTexture(_color);
         gl.DeleteRenderbuffer(_depth);
     }
 
-    private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private void Allocate(uint width, uint height, uint samples)
     {
-        var samples = (uint)Math.Min(_shape.Samples, _maxSamples);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)_shape.Width, (uint)_shape.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, samples, InternalFormat.Rgba8, width, height, fixedsamplelocations: true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, _color, 0);
+        gl.GetTexLevelParameter(TextureTarget.Texture2DMultisample, 0, (GetTextureParameter)GLEnum.TextureSamples, out int made);
+        Samples = made;
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.DepthComponent24, width, height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 }
