@@ -41,14 +41,15 @@ public sealed class UiPainter : IDisposable
     public void Paint(Runtime runtime, uint framebuffer, int width, int height, int samples, IUiModels? models)
     {
         HeldModel = false;
-        if (runtime.Get<UiSystem>().VisibleRoots().Count == 0)
+        var roots = runtime.Get<UiSystem>().VisibleRoots();
+        if (roots.Count == 0)
         {
             return;
         }
 
         _context.ResetContext();
         _pixels = new Vector2(width, height);
-        Paint(runtime, SurfaceFor((framebuffer, width, height, samples)).Canvas, models);
+        Paint(roots, SurfaceFor((framebuffer, width, height, samples)).Canvas, models);
         _context.Flush();
         EndFrame();
     }
@@ -59,7 +60,8 @@ public sealed class UiPainter : IDisposable
     /// </summary>
     public SKPixmap? PaintApart(Runtime runtime, int width, int height, IUiModels? models)
     {
-        if (runtime.Get<UiSystem>().VisibleRoots().Count == 0)
+        var roots = runtime.Get<UiSystem>().VisibleRoots();
+        if (roots.Count == 0)
         {
             return null;
         }
@@ -75,7 +77,7 @@ public sealed class UiPainter : IDisposable
         _pixels = new Vector2(width, height);
         _apart.Canvas.Clear(SKColors.Transparent);
         _isApart = true;
-        HeldModel = !Paint(runtime, _apart.Canvas, models);
+        HeldModel = !Paint(roots, _apart.Canvas, models);
         _isApart = false;
         if (HeldModel)
         {
@@ -120,9 +122,8 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <returns>False when it met a model and had no way to draw it.</returns>
-    private bool Paint(Runtime runtime, SKCanvas canvas, IUiModels? models)
+    private bool Paint(IReadOnlyList<Canvas> roots, SKCanvas canvas, IUiModels? models)
     {
-        var roots = runtime.Get<UiSystem>().VisibleRoots();
         var screenToClip = Matrix4x4.CreateScale(2 / UiSpace.Size.X, 2 / UiSpace.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         for (var i = 0; i < roots.Count; i++)
         {
