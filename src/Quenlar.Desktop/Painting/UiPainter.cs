@@ -21,8 +21,6 @@ public sealed class UiPainter : IDisposable
     private SKSurface? _surface;
     private SKSurface? _apart;
     private SKPixmap? _apartPixels;
-    private Vector2 _pixels;
-    private bool _isApart;
 
     public UiPainter(Func<string, nint> glGetProc)
     {
@@ -48,8 +46,7 @@ public sealed class UiPainter : IDisposable
         }
 
         _context.ResetContext();
-        _pixels = new Vector2(width, height);
-        Paint(roots, SurfaceFor((framebuffer, width, height, samples)).Canvas, models);
+        Paint(roots, SurfaceFor((framebuffer, width, height, samples)).Canvas, new Vector2(width, height), models, drawsModels: true);
         _context.Flush();
         EndFrame();
     }
@@ -66,7 +63,7 @@ public sealed class UiPainter : IDisposable
             return null;
         }
 
-        if (_apart is null || _apartPixels!.Width != width || _apartPixels.Height != height)
+        if (_apart is null || _apartPixels is null || _apartPixels.Width != width || _apartPixels.Height != height)
         {
             _apartPixels?.Dispose();
             _apart?.Dispose();
@@ -74,11 +71,8 @@ public sealed class UiPainter : IDisposable
             _apartPixels = _apart.PeekPixels();
         }
 
-        _pixels = new Vector2(width, height);
         _apart.Canvas.Clear(SKColors.Transparent);
-        _isApart = true;
-        HeldModel = !Paint(roots, _apart.Canvas, models);
-        _isApart = false;
+        HeldModel = !Paint(roots, _apart.Canvas, new Vector2(width, height), models, drawsModels: false);
         if (HeldModel)
         {
             return null;
@@ -121,8 +115,8 @@ public sealed class UiPainter : IDisposable
         _gl.Dispose();
     }
 
-    /// <returns>False when it met a model and had no way to draw it.</returns>
-    private bool Paint(IReadOnlyList<Canvas> roots, SKCanvas canvas, IUiModels? models)
+    /// <returns>False when it met a model and could not draw it.</returns>
+    private bool Paint(IReadOnlyList<Canvas> roots, SKCanvas canvas, Vector2 pixels, IUiModels? models, bool drawsModels)
     {
         var screenToClip = Matrix4x4.CreateScale(2 / UiSpace.Size.X, 2 / UiSpace.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         for (var i = 0; i < roots.Count; i++)
@@ -135,7 +129,8 @@ public sealed class UiPainter : IDisposable
             var items = _drawList.Collect(roots[i]);
             for (var j = 0; j < items.Count; j++)
             {
-                if (!Paint(canvas, roots[i].Mode == CanvasMode.Screen ? items[j] : items[j] with { Clip = null }, toClip, models))
+                var item = roots[i].Mode == CanvasMode.Screen ? items[j] : items[j] with { Clip = null };
+                if (!Paint(canvas, item, toClip, pixels, models, drawsModels))
                 {
                     return false;
                 }
@@ -152,9 +147,8 @@ public sealed class UiPainter : IDisposable
         _text.EndFrame();
     }
 
-    private bool Paint(SKCanvas canvas, in UiDrawItem item, in Matrix4x4 toClip, IUiModels? models)
+    private bool Paint(SKCanvas canvas, in UiDrawItem item, in Matrix4x4 toClip, Vector2 pixels, IUiModels? models, bool drawsModels)
     {
-        var pixels = _pixels;
         var scale = pixels / UiSpace.Size;
         var clip = item.Clip is { } cut
             ? new Rect(cut.X * scale.X, cut.Y * scale.Y, cut.Width * scale.X, cut.Height * scale.Y)
@@ -166,7 +160,7 @@ public sealed class UiPainter : IDisposable
 
         if (item.Graphic is UiModel)
         {
-            if (_isApart)
+            if (!drawsModels)
             {
                 return false;
             }
