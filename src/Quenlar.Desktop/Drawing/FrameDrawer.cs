@@ -156,7 +156,7 @@ public sealed class FrameDrawer : IDisposable
 
     private void Draw(Camera camera, PipelineSettings pipeline, uint target, int width, int height)
     {
-        var view = View.Of(camera, (float)width / height);
+        var view = View.Of(camera, width, height);
         view.LightAsWorld();
         if (pipeline.ShadowSize > 0)
         {

@@ -32,7 +32,7 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
         var sun = Fit(camera, pipeline.ShadowDistance);
 
         // Merged scenery is most of the work, and its shadows stay as they are until the map moves on.
-        var scenery = (sun.ViewProjection, _size, views.CollectCasters(sun, mask));
+        var scenery = (sun.ViewProjection, _size, views.CollectCasters(sun, camera, mask));
         if (scenery != _sceneryDrawn)
         {
             _sceneryDrawn = scenery;

@@ -14,6 +14,9 @@ internal struct View
     public ViewUniforms Uniforms;
     public ShaderFeatures Features;
 
+    /// <summary>How far the picture's edges lie from its centre, per unit of height at unit depth: the projection's vertical scale.</summary>
+    private readonly float _heightScale;
+
     public View(Vector3 position, Quaternion rotation, in Matrix4x4 projection)
     {
         Position = position;
@@ -22,6 +25,7 @@ internal struct View
         ViewProjection = toView * projection;
         Frustum = new Frustum(ViewProjection);
         IsPerspective = projection.M34 != 0;
+        _heightScale = projection.M22;
         Uniforms = new ViewUniforms
         {
             ViewProjection = ViewProjection * ToGlDepth,
@@ -42,11 +46,14 @@ internal struct View
     public bool IsPerspective { get; }
     public Matrix4x4 ViewProjection { get; }
     public Frustum Frustum { get; }
+
+    /// <summary>The height in pixels of the picture drawn, where it is known.</summary>
+    public int PixelHeight { get; init; }
     public readonly Vector3 Right => Uniforms.Right;
     public readonly Vector3 Up => Uniforms.Up;
 
-    public static View Of(Camera camera, float aspect) =>
-        new(camera.Transform.Position, camera.Transform.Rotation, camera.Projection(aspect));
+    public static View Of(Camera camera, int width, int height) =>
+        new(camera.Transform.Position, camera.Transform.Rotation, camera.Projection((float)width / height)) { PixelHeight = height };
 
     /// <param name="reach">How far it sees, both ahead of the centre and behind it.</param>
     public static View Orthographic(Vector3 center, Quaternion rotation, Vector2 size, float reach) =>
@@ -59,6 +66,14 @@ internal struct View
     }
 
     public readonly float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>About how many pixels the box spans at its longest side; 0 where the picture's size is not known.</summary>
+    public readonly float PixelsAcross(in Bounds box)
+    {
+        var size = box.Size;
+        var perUnit = _heightScale * PixelHeight / 2 / (IsPerspective ? MathF.Max(DepthOf(box.Center), 0.01f) : 1);
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * perUnit;
+    }
 
     public readonly Vector3 TowardEye(Vector3 point) => IsPerspective ? (Position - point).Normalized() : -Forward;
 

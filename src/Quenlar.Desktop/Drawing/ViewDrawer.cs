@@ -23,6 +23,9 @@ internal sealed class ViewDrawer : IDisposable
     private readonly uint _emptyArray;
     private readonly uint _plainSampler;
 
+    /// <summary>The camera whose picture the collected casters shade.</summary>
+    private View _casterEye;
+
     public ViewDrawer(GL gl)
     {
         _gl = gl;
@@ -107,13 +110,14 @@ internal sealed class ViewDrawer : IDisposable
                 sky = null;
             }
 
-            _painter.DrawSurface(solid, MeshPart.Solid, view.Features);
+            var mesh = solid.MeshSeenBy(view);
+            _painter.DrawSurface(solid, mesh, MeshPart.Solid, view.Features);
             if (solid.Material.Outline > 0)
             {
-                _painter.DrawOutline(solid, view.Features);
+                _painter.DrawOutline(solid, mesh, view.Features);
             }
 
-            _flusher.Count(solid.TriangleCount * (solid.Material.Outline > 0 ? 2 : 1));
+            _flusher.Count((mesh == solid.Mesh ? solid.TriangleCount : mesh.SolidIndices.Length / 3) * (solid.Material.Outline > 0 ? 2 : 1));
         }
 
         _gl.DepthMask(false);
@@ -126,10 +130,12 @@ internal sealed class ViewDrawer : IDisposable
         _gl.DepthMask(true);
     }
 
+    /// <param name="eye">The camera whose picture the shadows fall in: figures small in it cast the shadows of their distant meshes.</param>
     /// <returns>A digest of the merged scenery among them.</returns>
-    public int CollectCasters(in View sun, LayerMask mask)
+    public int CollectCasters(in View sun, in View eye, LayerMask mask)
     {
         _queue.Clear();
+        _casterEye = eye;
         foreach (var renderer in RenderScene.Current.Renderers)
         {
             if (renderer is MeshRenderer { CastShadows: true, ScreenRoot: null } caster
@@ -149,7 +155,7 @@ internal sealed class ViewDrawer : IDisposable
         {
             if (solid is SceneryBatch == merged)
             {
-                _painter.DrawShadow(solid);
+                _painter.DrawShadow(solid, solid.MeshSeenBy(_casterEye));
             }
         }
     }
@@ -248,7 +254,7 @@ internal sealed class ViewDrawer : IDisposable
             _gl.Switch(EnableCap.DepthTest, blended.SortingKey != DrawQueue.OverEverything);
             if (blended.Mesh is { } mesh)
             {
-                _painter.DrawSurface(mesh, mesh.IsSolid ? MeshPart.Glass : MeshPart.Whole, view.Features);
+                _painter.DrawSurface(mesh, mesh.Mesh, mesh.IsSolid ? MeshPart.Glass : MeshPart.Whole, view.Features);
             }
             else
             {

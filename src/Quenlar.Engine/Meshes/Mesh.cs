@@ -17,6 +17,7 @@ public sealed class Mesh : Asset, IChecked
     private Matrix4x4[] _bindPoses = [];
     private Bounds _bounds;
     private (int Bone, Bounds Bounds)[]? _boneBounds;
+    private Mesh? _distant;
 
     public Mesh()
     {
@@ -46,6 +47,12 @@ public sealed class Mesh : Asset, IChecked
 
     /// <summary>For each bone in use, the box around the vertices it moves, in the mesh's space.</summary>
     public (int Bone, Bounds Bounds)[] BoneBounds => _boneBounds ??= MeasureBones();
+
+    /// <summary>
+    /// For a figure made of shapes, the same shapes with fewer sides to their round solids, to draw while it is small on screen:
+    /// it has the same bones in the same order. Any other mesh, or one that has been rewritten, stands for itself.
+    /// </summary>
+    public Mesh Distant => Version == 0 ? Built()._distant ?? this : this;
 
     /// <summary>Goes up whenever the geometry is replaced or rewritten.</summary>
     public int Version { get; private set; }
@@ -107,9 +114,21 @@ public sealed class Mesh : Asset, IChecked
             (_vertices, _triangles, _boneNames) = builder.ToArrays();
             _bindPoses = Array.ConvertAll(_boneNames, BindPoseOf);
             Measure();
+
+            // Made now rather than when first drawn, so that the cost falls on loading.
+            _distant = IsSkinned ? BuildDistant() : null;
         }
 
         return this;
+    }
+
+    private Mesh? BuildDistant()
+    {
+        var builder = new MeshBuilder();
+        _shapes!.AddTo(builder, ShapeContext.Outermost with { IsDistant = true });
+        var (vertices, triangles, boneNames) = builder.ToArrays();
+        var isWorthIt = triangles.Length < _triangles.Length * 0.9f && boneNames.AsSpan().SequenceEqual(_boneNames);
+        return isWorthIt ? new Mesh(vertices, triangles, _boneNames, _bindPoses) : null;
     }
 
     private Matrix4x4 BindPoseOf(string name) =>

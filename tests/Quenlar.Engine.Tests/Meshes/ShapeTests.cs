@@ -62,6 +62,40 @@ public sealed class ShapeTests
         });
     }
 
+    [Fact]
+    public void A_figure_seen_from_afar_keeps_its_bones_and_shape_with_fewer_sides()
+    {
+        using var host = new TestHost(
+            ("Rig.prefab", "children: { LeftArm: { at: [-1, 2, 0] }, RightArm: { at: [1, 2, 0] } }"),
+            ("Body.mesh", """
+                skeleton: Rig
+                shapes:
+                  - { sphere: 0.5, sides: 16, at: [1, 2, 0], bone: RightArm, mirror: x }
+                  - { capsule: 0.2, from: [-1, 2, 0], to: [1, 2, 0], sides: 12, bone: [LeftArm, RightArm] }
+                  - { sphere: 0.05, sides: 6, at: [0, 3, 0], bone: RightArm }
+                  - { box: 0.4, at: [0, 1, 0], bone: LeftArm }
+                """),
+            ("Ball.mesh", "shapes: { sphere: 1, sides: 16 }"));
+        var body = Assets.Load<Mesh>("Body")!;
+        var distant = body.Distant;
+
+        Assert.NotSame(body, distant);
+        Assert.InRange(distant.Triangles.Length, 1, body.Triangles.Length * 0.6f);
+        Assert.Equal(body.BoneNames, distant.BoneNames);
+        Assert.Equal(body.BindPoses, distant.BindPoses);
+        Assert.True(distant.IsClosed());
+        Assert.Equal(0, distant.BackwardArea());
+        Assert.InRange(distant.Volume(), body.Volume() * 0.85f, body.Volume());
+        Assert.Equal(0, Vector3.Distance(body.Bounds.Size, distant.Bounds.Size), 0.05f);
+        Assert.Same(distant, distant.Distant);
+
+        // Only figures have one; nor does a mesh whose triangles were rewritten.
+        var ball = Assets.Load<Mesh>("Ball")!;
+        Assert.Same(ball, ball.Distant);
+        body.MarkChanged();
+        Assert.Same(body, body.Distant);
+    }
+
     [Theory]
     [InlineData("{ sphere: 1, height: 2 }", "'height' means nothing")]
     [InlineData("{ cylinder: 1 }", "needs a 'height'")]

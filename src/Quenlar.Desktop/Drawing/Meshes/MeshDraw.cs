@@ -6,7 +6,14 @@ namespace Quenlar.Desktop.Drawing.Meshes;
 /// <summary>One mesh, posed and coloured, ready to be drawn in any pass.</summary>
 internal class MeshDraw
 {
+    /// <summary>Below this many pixels across, a figure's round parts show no more sides than its distant mesh has.</summary>
+    private const float DistantPixels = 120;
+
     public GpuMesh Mesh { get; set; } = null!;
+
+    /// <summary>The same figure with fewer sides to its round parts, if it has such a mesh.</summary>
+    public GpuMesh? Distant { get; protected set; }
+
     public Material Material { get; set; } = null!;
     public Color Tint { get; set; } = Color.White;
     public Matrix4x4 World { get; set; } = Matrix4x4.Identity;
@@ -19,6 +26,10 @@ internal class MeshDraw
     public IndexRanges? Ranges { get; protected init; }
 
     public int TriangleCount => (Ranges?.IndexCount ?? Mesh.SolidIndices.Length) / 3;
+
+    /// <summary>The mesh that shows the figure as well as the full one would to this eye.</summary>
+    public GpuMesh MeshSeenBy(in View eye) => Distant is { } distant && eye.PixelsAcross(Bounds) is > 0 and < DistantPixels ? distant : Mesh;
+
     public Color Color => Material.Color * Tint;
     public bool IsSolid => Material.Blend == BlendMode.Opaque && Color.A >= 1 && Material.Shader != ShaderKind.Cone;
     public bool IsBackdrop => Material.Shader is ShaderKind.Water or ShaderKind.Lava or ShaderKind.Clouds;

@@ -19,10 +19,11 @@ internal sealed class MeshInstance(MeshRenderer renderer) : MeshDraw
 
     public SceneryCluster[] Clusters { get; private set; } = [];
 
-    public void Refresh(long frame, GpuMesh mesh, Material material)
+    public void Refresh(long frame, GpuMesh mesh, GpuMesh? distant, Material material)
     {
         LastFrame = frame;
         Mesh = mesh;
+        Distant = distant;
         var source = renderer.Mesh!;
         var state = (source, source.Version, renderer.Transform.Version, material, renderer.Tint);
         var skinned = source.IsSkinned ? renderer as SkinnedMeshRenderer : null;

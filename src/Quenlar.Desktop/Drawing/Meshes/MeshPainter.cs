@@ -13,46 +13,46 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
     /// <summary>The ripples of a backdrop that fit across its texture.</summary>
     private const float RipplesPerTexture = 8;
 
-    public void DrawSurface(MeshDraw draw, MeshPart part, ShaderFeatures view)
+    public void DrawSurface(MeshDraw draw, GpuMesh mesh, MeshPart part, ShaderFeatures view)
     {
         var material = draw.Material;
         var fog = view & ShaderFeatures.ExponentialFog;
         var program = material.Shader switch
         {
-            ShaderKind.Toon or ShaderKind.ToonShine => UseToon(material, view | SkinOf(draw)),
+            ShaderKind.Toon or ShaderKind.ToonShine => UseToon(material, view | SkinOf(draw, mesh)),
             ShaderKind.Cone => UseCone(draw, fog),
             ShaderKind.Water => UseBackdrop(material, fog | ShaderFeatures.Water),
             ShaderKind.Lava => UseBackdrop(material, fog | ShaderFeatures.Lava),
             ShaderKind.Clouds => UseBackdrop(material, fog),
-            _ => shaders.Use("Mesh", "Unlit", fog | SkinOf(draw)),
+            _ => shaders.Use("Mesh", "Unlit", fog | SkinOf(draw, mesh)),
         };
         program.Set(Uniform.Tint, draw.Color);
         program.Set(Uniform.Highlight, material.Highlight);
         program.Set(Uniform.Shade, material.Shade);
         program.Set(Uniform.Finishing, new Vector4(0, material.Rim, material.Gloss, material.Glow));
         program.Set(Uniform.Cover, material.Blend == BlendMode.Additive ? 0 : 1);
-        Draw(program, draw, part, material.DoubleSided || material.Shader == ShaderKind.Cone ? null : TriangleFace.Back);
+        Draw(program, draw, mesh, part, material.DoubleSided || material.Shader == ShaderKind.Cone ? null : TriangleFace.Back);
     }
 
     /// <summary>The inside of a slightly larger copy shows around the mesh.</summary>
-    public void DrawOutline(MeshDraw draw, ShaderFeatures view)
+    public void DrawOutline(MeshDraw draw, GpuMesh mesh, ShaderFeatures view)
     {
-        var program = shaders.Use("Mesh", "Outline", ShaderFeatures.Outline | (view & ShaderFeatures.ExponentialFog) | SkinOf(draw));
+        var program = shaders.Use("Mesh", "Outline", ShaderFeatures.Outline | (view & ShaderFeatures.ExponentialFog) | SkinOf(draw, mesh));
         program.Set(Uniform.Shade, draw.Material.OutlineColor);
         program.Set(Uniform.Finishing, new Vector4(draw.Material.Outline, 0, 0, 0));
-        Draw(program, draw, MeshPart.Solid, TriangleFace.Front);
+        Draw(program, draw, mesh, MeshPart.Solid, TriangleFace.Front);
     }
 
     /// <summary>Only the far sides cast shadows: they lie in shade anyway, so lit faces need no bias and get no speckles.</summary>
-    public void DrawShadow(MeshDraw draw)
+    public void DrawShadow(MeshDraw draw, GpuMesh mesh)
     {
-        var program = shaders.Use("Mesh", "Depth", ShaderFeatures.Depth | SkinOf(draw));
-        Draw(program, draw, MeshPart.Solid, TriangleFace.Front);
+        var program = shaders.Use("Mesh", "Depth", ShaderFeatures.Depth | SkinOf(draw, mesh));
+        Draw(program, draw, mesh, MeshPart.Solid, TriangleFace.Front);
     }
 
-    private static ShaderFeatures SkinOf(MeshDraw draw) =>
+    private static ShaderFeatures SkinOf(MeshDraw draw, GpuMesh mesh) =>
         draw.BoneRows.Length == 0 ? ShaderFeatures.None
-        : draw.Mesh.BlendsBones ? ShaderFeatures.Skinned | ShaderFeatures.BlendedBones
+        : mesh.BlendsBones ? ShaderFeatures.Skinned | ShaderFeatures.BlendedBones
         : ShaderFeatures.Skinned;
 
     private static Vector4 MappingOf(Material material, float tilesPerTexture) =>
@@ -104,7 +104,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         return program;
     }
 
-    private void Draw(ShaderProgram program, MeshDraw draw, MeshPart part, TriangleFace? hidden)
+    private void Draw(ShaderProgram program, MeshDraw draw, GpuMesh mesh, MeshPart part, TriangleFace? hidden)
     {
         gl.Switch(EnableCap.CullFace, hidden is not null);
         gl.CullFace(hidden ?? TriangleFace.Back);
@@ -117,11 +117,11 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, TextureStore tex
 
         if (draw.Ranges is { } ranges)
         {
-            draw.Mesh.Draw(ranges);
+            mesh.Draw(ranges);
         }
         else
         {
-            draw.Mesh.Draw(part);
+            mesh.Draw(part);
         }
     }
 }

@@ -51,7 +51,8 @@ internal sealed class MeshStore(GL gl) : IDisposable
         var instance = CollectionsMarshal.GetValueRefOrAddDefault(_instances, renderer, out _) ??= new MeshInstance(renderer);
         if (instance.LastFrame != _frame)
         {
-            instance.Refresh(_frame, Get(mesh), renderer.Material ?? DefaultMaterial);
+            var distant = mesh.Distant;
+            instance.Refresh(_frame, Get(mesh), distant == mesh ? null : Get(distant), renderer.Material ?? DefaultMaterial);
             if (instance is { Batch: null, StillFrames: >= FramesToSettle, TimesMerged: < MaxMerges, IsSolid: true, IsBackdrop: false }
                 && renderer is { ScreenRoot: null, IsActiveAndEnabled: true })
             {

@@ -71,10 +71,10 @@ internal sealed class Shape : IContentValue<Shape>
         {
             var placement = pose * copy.Placement * outer.Placement;
             var surface = Paint(outer.Surface, copy.Number);
-            var context = new ShapeContext(placement, surface, outer.SwapsSides ^ copy.SwapsSides, outer.Depth + 1);
+            var context = new ShapeContext(placement, surface, outer.SwapsSides ^ copy.SwapsSides, outer.Depth + 1, outer.IsDistant);
             if (_recipe is not null)
             {
-                builder.Add(_recipe.Solid, _recipe.Frame * placement, context.SidedSurface);
+                builder.Add(outer.IsDistant ? _recipe.Distant : _recipe.Solid, _recipe.Frame * placement, context.SidedSurface);
             }
 
             _included?.Shapes?.AddTo(builder, context);

@@ -6,7 +6,14 @@ internal sealed class SolidRecipe
     public static readonly IReadOnlyList<string> Kinds =
         ["box", "sphere", "dome", "capsule", "cylinder", "cone", "torus", "lathe", "extrude", "tube"];
 
+    /// <summary>What the fewest sides are cut down to; written fewer stay as they are.</summary>
+    private const int FewestSides = 6;
+
+    /// <summary>The share of its sides that a round solid keeps when it is seen from afar.</summary>
+    private const float DistantShare = 0.65f;
+
     private readonly Lazy<Solid> _solid;
+    private readonly Lazy<Solid> _distant;
     private readonly float? _span;
     private readonly int? _sides;
     private readonly Matrix4x4 _axes;
@@ -25,15 +32,19 @@ internal sealed class SolidRecipe
 
         var make = Read(kind, keys);
         var (taper, lean, rough) = (keys.Get<Vector2>("taper"), keys.Get<Vector2>("lean"), keys.Get<float>("rough"));
-        _solid = new Lazy<Solid>(() => Roughened(Tapered(make(), taper, lean), rough));
+        _solid = new Lazy<Solid>(() => Roughened(Tapered(make(false), taper, lean), rough));
+        _distant = kind is "box" or "extrude" ? _solid : new Lazy<Solid>(() => Roughened(Tapered(make(true), taper, lean), rough));
     }
 
     public Solid Solid => _solid.Value;
 
+    /// <summary>The solid with fewer sides to it, where it has any, for a mesh too small on screen to show them all.</summary>
+    public Solid Distant => _distant.Value;
+
     /// <summary>Turns the upright solid onto its axis, or lays it between its two points.</summary>
     public Matrix4x4 Frame { get; }
 
-    private Func<Solid> Read(string kind, ShapeKeys keys) => kind switch
+    private Func<bool, Solid> Read(string kind, ShapeKeys keys) => kind switch
     {
         "box" => ReadBox(keys),
         "sphere" => ReadRound(keys.Get<Vector3>(kind)!.Value, Solids.Sphere),
@@ -47,55 +58,55 @@ internal sealed class SolidRecipe
         _ => ReadTube(keys),
     };
 
-    private Func<Solid> ReadBox(ShapeKeys keys)
+    private Func<bool, Solid> ReadBox(ShapeKeys keys)
     {
         var section = _span is null ? [] : keys.List<float>("box", 1, 2);
         var size = _span is { } length ? new Vector3(section[0], length, section[^1]) : Upright(keys.Get<Vector3>("box")!.Value);
         var bevel = ReadBevel(keys);
-        return () => Solids.Box(size, bevel);
+        return _ => Solids.Box(size, bevel);
     }
 
-    private Func<Solid> ReadRound(Vector3 written, Func<float, int, Solid> make)
+    private Func<bool, Solid> ReadRound(Vector3 written, Func<float, int, Solid> make)
     {
         var radii = Upright(written);
-        return () => make(1, Sides(radii.X, radii.Y, radii.Z)).Deformed(point => point * radii);
+        return distant => make(1, Sides(distant, radii.X, radii.Y, radii.Z)).Deformed(point => point * radii);
     }
 
-    private Func<Solid> ReadCapsule(ShapeKeys keys)
+    private Func<bool, Solid> ReadCapsule(ShapeKeys keys)
     {
         var radii = keys.List<float>("capsule", 1, 2);
         var length = _span ?? MathF.Max(Length(keys, "height") - radii[0] - radii[^1], 0);
-        return () => Solids.Capsule(radii[0], radii[^1], length, Sides(radii));
+        return distant => Solids.Capsule(radii[0], radii[^1], length, Sides(distant, radii));
     }
 
-    private Func<Solid> ReadCylinder(ShapeKeys keys, float[] radii)
+    private Func<bool, Solid> ReadCylinder(ShapeKeys keys, float[] radii)
     {
         var (height, bevel) = (_span ?? Length(keys, "height"), ReadBevel(keys));
-        return () => Solids.Cylinder(radii[0], radii[^1], height, Sides(radii), bevel);
+        return distant => Solids.Cylinder(radii[0], radii[^1], height, Sides(distant, radii), bevel);
     }
 
-    private Func<Solid> ReadTorus(ShapeKeys keys)
+    private Func<bool, Solid> ReadTorus(ShapeKeys keys)
     {
         var (radii, arc) = (keys.List<float>("torus", 2, 2), keys.Get<float>("arc") ?? 360);
-        return () => Solids.Torus(radii[0], radii[1], Sides(radii[0] + radii[1]), arc);
+        return distant => Solids.Torus(radii[0], radii[1], Sides(distant, radii[0] + radii[1]), arc);
     }
 
-    private Func<Solid> ReadLathe(ShapeKeys keys)
+    private Func<bool, Solid> ReadLathe(ShapeKeys keys)
     {
         var profile = ReadOutline(keys, "lathe", 2, isLoop: false);
-        return () => Solids.Lathe(profile, Sides(profile.Max(point => point.X)));
+        return distant => Solids.Lathe(profile, Sides(distant, profile.Max(point => point.X)));
     }
 
-    private Func<Solid> ReadExtrusion(ShapeKeys keys)
+    private Func<bool, Solid> ReadExtrusion(ShapeKeys keys)
     {
         var (outline, depth, bevel) = (ReadOutline(keys, "extrude", 3, isLoop: true), Length(keys, "depth"), ReadBevel(keys));
-        return () => Solids.Extrusion(outline, depth, bevel);
+        return _ => Solids.Extrusion(outline, depth, bevel);
     }
 
-    private Func<Solid> ReadTube(ShapeKeys keys)
+    private Func<bool, Solid> ReadTube(ShapeKeys keys)
     {
         var (path, radii) = (Smoothed(keys, keys.List<Vector3>("tube", 2), isLoop: false), keys.List<float>("radius", 1));
-        return () => Solids.Tube(path, radii, Sides(radii));
+        return distant => Solids.Tube(path, radii, Sides(distant, radii));
     }
 
     private static Vector2[] ReadOutline(ShapeKeys keys, string key, int least, bool isLoop)
@@ -126,7 +137,11 @@ internal sealed class SolidRecipe
     private static float Length(ShapeKeys keys, string key) =>
         keys.Get<float>(key) is { } length and > 0 ? length : throw keys.Mistake($"this shape needs a '{key}' above 0");
 
-    private int Sides(params float[] radii) => _sides ?? Solids.SidesFor(radii.Max());
+    private int Sides(bool distant, params float[] radii)
+    {
+        var sides = _sides ?? Solids.SidesFor(radii.Max());
+        return distant ? Math.Min(sides, Math.Max(FewestSides, (int)MathF.Round(sides * DistantShare))) : sides;
+    }
 
     /// <summary>Sizes are written along the final axes, but solids are made upright.</summary>
     private Vector3 Upright(Vector3 size) => Vector3.Abs(Vector3.TransformNormal(size, Matrix4x4.Transpose(_axes)));
