@@ -14,7 +14,7 @@ internal struct View
     public ViewUniforms Uniforms;
     public ShaderFeatures Features;
 
-    /// <summary>How far the picture's edges lie from its centre, per unit of height at unit depth: the projection's vertical scale.</summary>
+    /// <summary>The share of the picture's half-height that a metre covers: in perspective, a metre away.</summary>
     private readonly float _heightScale;
 
     public View(Vector3 position, Quaternion rotation, in Matrix4x4 projection)

@@ -117,7 +117,8 @@ internal sealed class ViewDrawer : IDisposable
                 _painter.DrawOutline(solid, mesh, view.Features);
             }
 
-            _flusher.Count((mesh == solid.Mesh ? solid.TriangleCount : mesh.SolidIndices.Length / 3) * (solid.Material.Outline > 0 ? 2 : 1));
+            var triangles = mesh == solid.Mesh ? solid.TriangleCount : mesh.SolidIndices.Length / 3;
+            _flusher.Count(triangles * (solid.Material.Outline > 0 ? 2 : 1));
         }
 
         _gl.DepthMask(false);
@@ -130,7 +131,7 @@ internal sealed class ViewDrawer : IDisposable
         _gl.DepthMask(true);
     }
 
-    /// <param name="eye">The camera whose picture the shadows fall in: figures small in it cast the shadows of their distant meshes.</param>
+    /// <param name="eye">The camera whose picture the shadows fall in: figures small in it cast their distant meshes' shadows.</param>
     /// <returns>A digest of the merged scenery among them.</returns>
     public int CollectCasters(in View sun, in View eye, LayerMask mask)
     {

@@ -28,7 +28,8 @@ internal class MeshDraw
     public int TriangleCount => (Ranges?.IndexCount ?? Mesh.SolidIndices.Length) / 3;
 
     /// <summary>The mesh that shows the figure as well as the full one would to this eye.</summary>
-    public GpuMesh MeshSeenBy(in View eye) => Distant is { } distant && eye.PixelsAcross(Bounds) is > 0 and < DistantPixels ? distant : Mesh;
+    public GpuMesh MeshSeenBy(in View eye) =>
+        Distant is { } distant && eye.PixelsAcross(Bounds) is > 0 and < DistantPixels ? distant : Mesh;
 
     public Color Color => Material.Color * Tint;
     public bool IsSolid => Material.Blend == BlendMode.Opaque && Color.A >= 1 && Material.Shader != ShaderKind.Cone;
