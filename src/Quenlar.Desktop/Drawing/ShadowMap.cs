@@ -32,18 +32,18 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
         var sun = Fit(camera, pipeline.ShadowDistance);
 
         // Merged scenery is most of the work, and its shadows stay as they are until the map moves on.
-        var scenery = (sun.ViewProjection, _size, views.CollectCasters(sun, camera, mask));
+        var scenery = (sun.ViewProjection, _size, views.CollectCasters(sun, mask));
         if (scenery != _sceneryDrawn)
         {
             _sceneryDrawn = scenery;
             _scenery.Bind(_size);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            views.DrawCasters(merged: true);
+            views.DrawCasters(merged: true, camera);
         }
 
         _whole.Bind(_size);
         views.CopyDepths(_scenery.Texture);
-        views.DrawCasters(merged: false);
+        views.DrawCasters(merged: false, camera);
 
         camera.Features |= FeaturesFor(pipeline);
         camera.Uniforms.ShadowTexel = 1f / _size;
@@ -56,7 +56,7 @@ internal sealed class ShadowMap(GL gl, ViewDrawer views) : IDisposable
     {
         _whole.Bind(SizeFor(pipeline, pictureHeight));
         views.CopyDepths(_scenery.Texture);
-        views.DrawCasters(merged: false);
+        views.DrawCasters(merged: false, eye: default);
         return FeaturesFor(pipeline);
     }
 

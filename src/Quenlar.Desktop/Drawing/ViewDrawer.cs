@@ -23,9 +23,6 @@ internal sealed class ViewDrawer : IDisposable
     private readonly uint _emptyArray;
     private readonly uint _plainSampler;
 
-    /// <summary>The camera whose picture the collected casters shade.</summary>
-    private View _casterEye;
-
     public ViewDrawer(GL gl)
     {
         _gl = gl;
@@ -117,8 +114,7 @@ internal sealed class ViewDrawer : IDisposable
                 _painter.DrawOutline(solid, mesh, view.Features);
             }
 
-            var triangles = mesh == solid.Mesh ? solid.TriangleCount : mesh.SolidIndices.Length / 3;
-            _flusher.Count(triangles * (solid.Material.Outline > 0 ? 2 : 1));
+            _flusher.Count(solid.TrianglesOf(mesh) * (solid.Material.Outline > 0 ? 2 : 1));
         }
 
         _gl.DepthMask(false);
@@ -131,12 +127,10 @@ internal sealed class ViewDrawer : IDisposable
         _gl.DepthMask(true);
     }
 
-    /// <param name="eye">The camera whose picture the shadows fall in: figures small in it cast their distant meshes' shadows.</param>
     /// <returns>A digest of the merged scenery among them.</returns>
-    public int CollectCasters(in View sun, in View eye, LayerMask mask)
+    public int CollectCasters(in View sun, LayerMask mask)
     {
         _queue.Clear();
-        _casterEye = eye;
         foreach (var renderer in RenderScene.Current.Renderers)
         {
             if (renderer is MeshRenderer { CastShadows: true, ScreenRoot: null } caster
@@ -150,13 +144,14 @@ internal sealed class ViewDrawer : IDisposable
         return _queue.DigestOfMerged();
     }
 
-    public void DrawCasters(bool merged)
+    /// <param name="eye">The camera whose picture the shadows fall in: figures small in it cast their distant meshes' shadows.</param>
+    public void DrawCasters(bool merged, in View eye)
     {
         foreach (var solid in _queue.Solids)
         {
             if (solid is SceneryBatch == merged)
             {
-                _painter.DrawShadow(solid, solid.MeshSeenBy(_casterEye));
+                _painter.DrawShadow(solid, solid.MeshSeenBy(eye));
             }
         }
     }

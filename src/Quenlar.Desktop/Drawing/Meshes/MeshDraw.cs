@@ -25,7 +25,8 @@ internal class MeshDraw
     /// <summary>The parts of a merged mesh that are in view.</summary>
     public IndexRanges? Ranges { get; protected init; }
 
-    public int TriangleCount => (Ranges?.IndexCount ?? Mesh.SolidIndices.Length) / 3;
+    /// <summary>The solid triangles drawn of this mesh, or of its distant one.</summary>
+    public int TrianglesOf(GpuMesh mesh) => (Ranges?.IndexCount ?? mesh.SolidIndices.Length) / 3;
 
     /// <summary>The mesh that shows the figure as well as the full one would to this eye.</summary>
     public GpuMesh MeshSeenBy(in View eye) =>
