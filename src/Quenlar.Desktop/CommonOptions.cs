@@ -6,57 +6,131 @@ using Quenlar.Desktop.Windowing;
 
 namespace Quenlar.Desktop;
 
-/// <summary>The command-line options that the game and the workbench share, and the reading of numbers that all options share.</summary>
+/// <summary>
+/// Makes the command-line options of the game and the workbench, so that every option reads its words alike and answers a
+/// mistake the same way: "--seed takes a whole number; got 'x'.", naming the option, what it takes and what it got.
+/// </summary>
 public static class CommonOptions
 {
-    public static Option<int?> Seed() => new("--seed")
-    {
-        Description = "Seeds the random generator.",
-        HelpName = "N",
-        Arity = ArgumentArity.ExactlyOne,
-        CustomParser = result => Number<int>(result),
-    };
+    public static Option<int?> Seed() => Number<int>("--seed", "N", "Seeds the random generator.");
 
-    public static Option<WindowSize?> Size(string description) => new("--size")
+    public static Option<WindowSize?> Size(string description) => Read<WindowSize?>(
+        "--size",
+        "WxH",
+        description,
+        $"WxH, each from {WindowSize.Smallest} to {WindowSize.Largest}",
+        text => WindowSize.TryParse(text, out var size) ? size : null);
+
+    /// <summary>A folder to be made or used; an empty name is a mistake here, anything worse one for <see cref="UsableFolder"/>.</summary>
+    public static Option<string?> Folder(string name, string description) =>
+        Read<string?>(name, "DIR", description, "a folder", text => text.Length > 0 ? text : null);
+
+    /// <summary>One number, or none given. Whole for an integer type, finite otherwise, and within the range.</summary>
+    public static Option<T?> Number<T>(string name, string helpName, string description, T? from = null, T? to = null)
+        where T : struct, INumber<T>, IMinMaxValue<T>
+    {
+        var range = new Range<T>(from ?? T.MinValue, to ?? T.MaxValue);
+        return new Option<T?>(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = result => Numbers(result, name, range) is [var number] ? number : null,
+        };
+    }
+
+    /// <summary>Any count of numbers, several to a word if need be; each is read as by <see cref="Number{T}"/>.</summary>
+    public static Option<T[]> Numbers<T>(string name, string helpName, string description, T? from = null, T? to = null)
+        where T : struct, INumber<T>, IMinMaxValue<T>
+    {
+        var range = new Range<T>(from ?? T.MinValue, to ?? T.MaxValue);
+        return new Option<T[]>(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            AllowMultipleArgumentsPerToken = true,
+            CustomParser = result => Numbers(result, name, range),
+        };
+    }
+
+    /// <summary>One of a few words, or none given.</summary>
+    public static Option<string?> OneOf(string name, string description, params string[] words) =>
+        Read<string?>(name, string.Join('|', words), description, TakesOneOf(words), text => words.Contains(text) ? text : null);
+
+    /// <summary>Any count of a few words, several to a word if need be.</summary>
+    public static Option<string[]> SomeOf(string name, string description, params string[] words)
+    {
+        var option = Several(name, string.Join('|', words), description, TakesOneOf(words), text => words.Contains(text) ? text : null);
+        option.AllowMultipleArgumentsPerToken = true;
+        return option;
+    }
+
+    /// <summary>One value of any kind, or none given.</summary>
+    /// <param name="takes">What the option takes, in the words that follow "--name takes".</param>
+    /// <param name="read">The value that a word stands for, or null for a word that is none.</param>
+    public static Option<T> Read<T>(string name, string helpName, string description, string takes, Func<string, T?> read) => new(name)
     {
         Description = description,
-        HelpName = "WxH",
+        HelpName = helpName,
         Arity = ArgumentArity.ExactlyOne,
-        CustomParser = result =>
-        {
-            if (!WindowSize.TryParse(result.Tokens[0].Value, out var size))
-            {
-                result.AddError($"--size takes WxH, each from {WindowSize.Smallest} to {WindowSize.Largest}.");
-            }
-
-            return size;
-        },
+        CustomParser = result => Each(result, name, takes, read) is [var value] ? value : default,
     };
 
-    /// <summary>Reads an option's one number: a whole one for an integer type, a finite one otherwise.</summary>
-    public static T Number<T>(ArgumentResult result)
-        where T : struct, INumber<T>, IMinMaxValue<T> => Numbers<T>(result) is [var number] ? number : default;
+    /// <summary>Values of any kind, one to a word, as many as are given.</summary>
+    public static Option<T[]> Several<T>(string name, string helpName, string description, string takes, Func<string, T?> read) => new(name)
+    {
+        Description = description,
+        HelpName = helpName,
+        CustomParser = result => Each(result, name, takes, read),
+    };
 
-    /// <summary>Reads every number given to an option; the first that is none is named with the option, where the parser would name a type.</summary>
-    public static T[] Numbers<T>(ArgumentResult result)
+    /// <summary>The words "--name takes ...; got '...'." for a value that was given in some other form.</summary>
+    public static string Mistake(string name, string takes, string got) => $"{name} takes {takes}; got '{got}'.";
+
+    private static T[] Each<T>(ArgumentResult result, string name, string takes, Func<string, T?> read)
+    {
+        var values = new T[result.Tokens.Count];
+        for (var index = 0; index < values.Length; index++)
+        {
+            var text = result.Tokens[index].Value;
+            if (read(text) is not { } value)
+            {
+                result.AddError(Mistake(name, takes, text));
+                return [];
+            }
+
+            values[index] = value;
+        }
+
+        return values;
+    }
+
+    private static T[] Numbers<T>(ArgumentResult result, string name, Range<T> range)
         where T : struct, INumber<T>, IMinMaxValue<T>
     {
         var isWhole = T.CreateTruncating(0.5) == T.Zero; // only a whole-number type drops a half
+        var style = isWhole ? NumberStyles.Integer : NumberStyles.Float;
         var numbers = new T[result.Tokens.Count];
         for (var index = 0; index < numbers.Length; index++)
         {
             var text = result.Tokens[index].Value;
-            var style = isWhole ? NumberStyles.Integer : NumberStyles.Float;
-            if (!T.TryParse(text, style, CultureInfo.InvariantCulture, out numbers[index]) || !T.IsFinite(numbers[index]))
+            if (!T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) || !T.IsFinite(number) || number < range.From || number > range.To)
             {
-                var name = result.Parent is OptionResult option ? option.Option.Name : result.Argument.Name;
-                result.AddError(isWhole
-                    ? $"{name} takes a whole number from {T.MinValue} to {T.MaxValue}, not {text}."
-                    : $"{name} takes a number such as 2.5, not {text}.");
+                // A range as wide as the type's is named only to one who went beyond it.
+                var isBeyond = double.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value);
+                var isBounded = !isWhole || range.From != T.MinValue || range.To != T.MaxValue || isBeyond;
+                var kind = isWhole ? "a whole number" : "a number";
+                result.AddError(Mistake(name, isBounded ? $"{kind} from {range.From} to {range.To}" : kind, text));
                 return [];
             }
+
+            numbers[index] = number;
         }
 
         return numbers;
     }
+
+    private static string TakesOneOf(string[] words) => words.Length == 1 ? words[0] : $"{string.Join(", ", words[..^1])} or {words[^1]}";
+
+    private readonly record struct Range<T>(T From, T To);
 }

@@ -18,11 +18,22 @@ public static class Failures
         }
         catch (Exception error)
         {
-            // Anything else is our own fault, and whoever reports it will be asked where it happened.
-            var isAboutThisMachine = error is HostException or SaveFolderInUseException or SaveFolderUnlockableException or IOException or UnauthorizedAccessException
-                or DllNotFoundException;
-            Console.Error.WriteLine(isAboutThisMachine ? error.Message : $"Quenlar stopped on an unexpected error. {error}");
+            // Work done side by side fails with all that stopped it; each is told once, in its own words if it can be.
+            var causes = error is AggregateException all ? all.Flatten().InnerExceptions : [error];
+            if (causes.All(IsAboutThisMachine))
+            {
+                causes.Select(cause => cause.Message).Distinct().ToList().ForEach(Console.Error.WriteLine);
+            }
+            else
+            {
+                // Anything else is our own fault, and whoever reports it will be asked where it happened.
+                Console.Error.WriteLine($"Quenlar stopped on an unexpected error. {error}");
+            }
+
             return 1;
         }
     }
+
+    private static bool IsAboutThisMachine(Exception error) => error is HostException or SaveFolderInUseException or SaveFolderUnlockableException
+        or IOException or UnauthorizedAccessException or DllNotFoundException;
 }

@@ -1,24 +1,9 @@
 using System.CommandLine;
 using Quenlar.Desktop;
 
-var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "game" };
-scene.AcceptOnlyFromAmong("game", "debug", "navigator");
-var saveFolder = new Option<string?>("--save-dir")
-{
-    Description = "The folder for saves and the log.",
-    HelpName = "DIR",
-    Arity = ArgumentArity.ExactlyOne,
-    CustomParser = result =>
-    {
-        var folder = result.Tokens[0].Value;
-        if (folder.Length == 0)
-        {
-            result.AddError("--save-dir takes a folder, not an empty name.");
-        }
-
-        return folder;
-    },
-};
+var scene = CommonOptions.OneOf("--scene", "The scene to start in.", "game", "debug", "navigator");
+scene.DefaultValueFactory = _ => "game";
+var saveFolder = CommonOptions.Folder("--save-dir", "The folder for saves and the log.");
 var size = CommonOptions.Size("The window's size in points.");
 var seed = CommonOptions.Seed();
 
@@ -31,7 +16,7 @@ command.SetAction(result => Failures.Report(() =>
         Seed = result.GetValue(seed) ?? Random.Shared.Next(),
         SaveFolder = result.GetValue(saveFolder) ?? DesktopHost.DefaultSaveFolder,
     };
-    host.Run(() => LoadScene(result.GetRequiredValue(scene)));
+    host.Run(() => LoadScene(result.GetRequiredValue(scene)!));
     return 0;
 }));
 return command.Parse(args).Invoke();

@@ -10,23 +10,34 @@ public sealed class OptionWordsTests : IDisposable
 
     [Theory]
     [InlineData("--seed -7", "-7", null)]
-    [InlineData("--seed 99999999999", "", "--seed takes a whole number from -2147483648 to 2147483647, not 99999999999.")]
-    [InlineData("--seed 1.5", "", "--seed takes a whole number from -2147483648 to 2147483647, not 1.5.")]
+    [InlineData("--seed 99999999999", "", "--seed takes a whole number from -2147483648 to 2147483647; got '99999999999'.")]
+    [InlineData("--seed 1.5", "", "--seed takes a whole number; got '1.5'.")]
     [InlineData("--at 0.5 2", "0.5 2", null)]
-    [InlineData("--at 1 abc", "", "--at takes a number such as 2.5, not abc.")]
-    [InlineData("--at NaN", "", "--at takes a number such as 2.5, not NaN.")]
-    [InlineData("--at 1e39", "", "--at takes a number such as 2.5, not 1e39.")]
-    public void A_number_that_is_none_is_named_with_its_option(string arguments, string read, string? error)
+    [InlineData("--at 1 abc", "", "--at takes a number from 0 to 60; got 'abc'.")]
+    [InlineData("--at NaN", "", "--at takes a number from 0 to 60; got 'NaN'.")]
+    [InlineData("--at 1e39", "", "--at takes a number from 0 to 60; got '1e39'.")]
+    [InlineData("--at 61", "", "--at takes a number from 0 to 60; got '61'.")]
+    [InlineData("--scene debug", "debug", null)]
+    [InlineData("--scene menu", "", "--scene takes game or debug; got 'menu'.")]
+    [InlineData("--size 540x960", "540x960", null)]
+    [InlineData("--size 540", "", "--size takes WxH, each from 64 to 8192; got '540'.")]
+    [InlineData("--save-dir ''", "", "--save-dir takes a folder; got ''.")]
+    public void A_mistaken_word_is_named_with_its_option_what_it_takes_and_what_it_got(string arguments, string read, string? error)
     {
         var seed = CommonOptions.Seed();
-        var times = new Option<float[]>("--at") { CustomParser = CommonOptions.Numbers<float>, AllowMultipleArgumentsPerToken = true };
+        var times = CommonOptions.Numbers<float>("--at", "SECONDS", "", from: 0, to: 60);
+        var scene = CommonOptions.OneOf("--scene", "", "game", "debug");
+        var size = CommonOptions.Size("");
+        var folder = CommonOptions.Folder("--save-dir", "");
+        string[] words = [.. arguments.Split(' ').Select(word => word == "''" ? "" : word)];
 
-        var parsed = new RootCommand { seed, times }.Parse(arguments);
+        var parsed = new RootCommand { seed, times, scene, size, folder }.Parse(words);
 
         Assert.Equal(error, parsed.Errors.SingleOrDefault()?.Message);
         if (error is null)
         {
-            Assert.Equal(read, $"{parsed.GetValue(seed)} {string.Join(' ', parsed.GetValue(times) ?? [])}".Trim());
+            var values = new object?[] { parsed.GetValue(seed), string.Join(' ', parsed.GetValue(times) ?? []), parsed.GetValue(scene), parsed.GetValue(size) };
+            Assert.Equal(read, string.Join(' ', values.Select(value => $"{value}").Where(value => value.Length > 0)));
         }
     }
 

@@ -6,9 +6,6 @@ namespace Quenlar.Workbench.Bench;
 /// <summary>Measures the figures that the game's speed is held to. It reports them and judges nothing.</summary>
 internal sealed class BenchCommand : Command
 {
-    private readonly Option<bool> _json = new("--json") { Description = "Prints the figures as one JSON object." };
-    private readonly Option<string[]> _only = new("--only") { Description = "Runs only these parts.", AllowMultipleArgumentsPerToken = true };
-
     private static readonly Dictionary<string, Action<Figures>> Parts = new()
     {
         ["campaign"] = CampaignBench.Measure,
@@ -18,10 +15,12 @@ internal sealed class BenchCommand : Command
         ["start"] = StartBench.Measure,
     };
 
+    private readonly Option<bool> _json = new("--json") { Description = "Prints the figures as one JSON object." };
+    private readonly Option<string[]> _only = CommonOptions.SomeOf("--only", "Runs only these parts.", [.. Parts.Keys]);
+
     public BenchCommand()
         : base("bench", "Measure the performance figures. Run it in Release, on a machine that is otherwise idle.")
     {
-        _only.AcceptOnlyFromAmong([.. Parts.Keys]);
         Add(_json);
         Add(_only);
         SetAction(parsed => Failures.Report(() => Run(parsed.GetValue(_json), parsed.GetValue(_only) ?? [])));

@@ -9,32 +9,28 @@ namespace Quenlar.Workbench.Killing;
 /// </summary>
 internal sealed class KillCommand : Command
 {
-    private readonly Option<int> _rounds = new("--rounds") { Description = "How many kills, shared among the changes.", HelpName = "N" };
-    private readonly Option<int> _seed = new("--seed") { Description = "Seeds the choice of moments.", HelpName = "N" };
-    private readonly Option<int> _side = new("--side-by-side") { Description = "Games at once.", HelpName = "N" };
-    private readonly Option<string?> _child = new("--child") { Hidden = true };
-    private readonly Option<string?> _saves = new("--save-dir") { Hidden = true };
+    private readonly Option<int?> _rounds = CommonOptions.Number<int>("--rounds", "N", "How many kills, shared among the changes.", 1, 100_000);
+    private readonly Option<int?> _seed = CommonOptions.Number<int>("--seed", "N", "Seeds the choice of moments.");
+    private readonly Option<int?> _side = CommonOptions.Number<int>("--side-by-side", "N", "Games at once.", 1, 64);
+    private readonly Option<string?> _child = CommonOptions.OneOf("--child", "", [KilledGame.Check, .. KilledGame.Changes]);
+    private readonly Option<string?> _saves = CommonOptions.Folder("--save-dir", "");
 
     public KillCommand()
         : base("kill", "Kills the real game just after a pickup, a claim and a purchase, and checks what each restart finds.")
     {
         Option[] options = [_rounds, _seed, _side, _child, _saves];
         Array.ForEach(options, Add);
+        _child.Hidden = _saves.Hidden = true;
         _rounds.DefaultValueFactory = _ => 210;
         _seed.DefaultValueFactory = _ => 1;
         _side.DefaultValueFactory = _ => 4;
         SetAction(parsed => Failures.Report(() => parsed.GetValue(_child) is { } role
             ? KilledGame.Run(role, parsed.GetValue(_saves) ?? throw new HostException("--child needs --save-dir."))
-            : Run(parsed.GetValue(_rounds), parsed.GetValue(_seed), parsed.GetValue(_side))));
+            : Run(parsed.GetValue(_rounds)!.Value, parsed.GetValue(_seed)!.Value, parsed.GetValue(_side)!.Value)));
     }
 
     private static int Run(int rounds, int seed, int sideBySide)
     {
-        if (rounds < 1 || sideBySide < 1)
-        {
-            throw new HostException("--rounds and --side-by-side take a number above 0.");
-        }
-
         var random = new Random(seed);
 
         // Most kills land within the first milliseconds after the change, while its files are being written.
@@ -42,6 +38,19 @@ internal sealed class KillCommand : Command
             .Select(round => (Change: KilledGame.Changes[round % KilledGame.Changes.Length], Delay: Delay(random)))
             .ToList();
         var root = Directory.CreateTempSubdirectory("quenlar-kills-").FullName;
+        try
+        {
+            return Run(plans, sideBySide, root);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static int Run(List<(string Change, int Delay)> plans, int sideBySide, string root)
+    {
+        var rounds = plans.Count;
         var verdicts = new Verdict[rounds];
         var done = 0;
         Parallel.For(0, rounds, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, round =>
@@ -68,7 +77,6 @@ internal sealed class KillCommand : Command
             Console.WriteLine($"round {round} ({plans[round].Change}, killed {plans[round].Delay} ms after): {verdict.Story}");
         }
 
-        Directory.Delete(root, recursive: true);
         return verdicts.Any(verdict => verdict.IsFault) ? 1 : 0;
     }
 
@@ -109,13 +117,19 @@ internal sealed class KillCommand : Command
 
     private static Process Start(string role, string folder)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        // Started as "dotnet Quenlar.Workbench.dll", this process is the dotnet host, which must be told the program again.
+        var program = typeof(KillCommand).Assembly.Location;
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) != Path.GetFileNameWithoutExtension(program))
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            ArgumentList = { "kill", "--child", role, "--save-dir", folder },
-        };
-        return Process.Start(start) ?? throw new HostException("The game could not be started.");
+            start.ArgumentList.Add(program);
+        }
+
+        string[] arguments = ["kill", "--child", role, "--save-dir", folder];
+        Array.ForEach(arguments, start.ArgumentList.Add);
+        var game = new Game { StartInfo = start };
+        game.Start();
+        return game;
     }
 
     private static string ReadLine(Process game, string prefix)
@@ -142,5 +156,20 @@ internal sealed class KillCommand : Command
     private sealed record Verdict(Found Found, bool IsLate, bool HasErrors, string Story)
     {
         public bool IsFault => Found == Found.MixedAgainst || IsLate || HasErrors;
+    }
+
+    /// <summary>A game of ours, which goes when it is let go of, so that none outlives the command, whatever stops it.</summary>
+    private sealed class Game : Process
+    {
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing && !HasExited)
+            {
+                Kill();
+                WaitForExit();
+            }
+
+            base.Dispose(disposing);
+        }
     }
 }

@@ -8,18 +8,18 @@ namespace Quenlar.Workbench.Playing;
 /// <summary>Has a bot play the real game by touches: one game for every combination of level, hero, weapon and seed.</summary>
 internal sealed class PlayCommand : Command
 {
-    private readonly Option<int[]> _seeds = Several<int>("--seed", "N", "Seeds the random generator; 1 by default.");
-    private readonly Option<string[]> _levels = Several<string>("--level", "NAME", "A level to play alone, a folder, or all.");
-    private readonly Option<string[]> _heroes = Several<string>("--hero", "NAME", "The hero to wear, or all.");
-    private readonly Option<string[]> _weapons = Several<string>("--weapon", "NAME", "The weapon to carry, or all base ones.");
-    private readonly Option<ReviveAnswer[]> _deaths = Several<ReviveAnswer>("--die", "video|skip", "Dies, and answers so.");
-    private readonly Option<int?> _count = One<int?>("--levels", "N", "Stops after so many wins; by default after the first repeat.");
+    private readonly Option<int[]> _seeds = MayBeSeveral(Numbers<int>("--seed", "N", "Seeds the random generator; 1 by default."));
+    private readonly Option<string[]> _levels = Names("--level", "NAME", "A level to play alone, a folder, or all.");
+    private readonly Option<string[]> _heroes = Names("--hero", "NAME", "The hero to wear, or all.");
+    private readonly Option<string[]> _weapons = Names("--weapon", "NAME", "The weapon to carry, or all base ones.");
+    private readonly Option<string[]> _deaths = MayBeSeveral(SomeOf("--die", "Dies, and answers so.", "video", "skip"));
+    private readonly Option<int?> _count = Number<int>("--levels", "N", "Stops after so many wins; by default after the first repeat.", 1, 10_000);
     private readonly Option<bool> _careless = new("--careless") { Description = "Heeds neither cones nor traps." };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Tells of every sighting, wound and kill." };
-    private readonly Option<string?> _shots = One<string?>("--shots", "DIR", "Saves pictures of the play there.");
-    private readonly Option<float> _interval = One<float>("--every", "SECONDS", "The time between pictures.");
-    private readonly Option<int?> _monkey = One<int?>("--monkey", "FRAMES", "Touches at random instead, with pauses and failing ads.");
-    private readonly Option<string[]> _scenes = Several<string>("--scene", "game|debug|navigator", "Where the monkey plays.");
+    private readonly Option<string?> _shots = Folder("--shots", "Saves pictures of the play there.");
+    private readonly Option<float?> _interval = Number<float>("--every", "SECONDS", "The time between pictures.", 0.01f, 3600);
+    private readonly Option<int?> _monkey = Number<int>("--monkey", "FRAMES", "Touches at random instead, with pauses and failing ads.", 1, 100_000_000);
+    private readonly Option<string[]> _scenes = MayBeSeveral(SomeOf("--scene", "Where the monkey plays.", "game", "debug", "navigator"));
 
     public PlayCommand()
         : base("play", "A bot plays the real game, by touches only.")
@@ -27,19 +27,17 @@ internal sealed class PlayCommand : Command
         Option[] options = [_seeds, _count, _levels, _heroes, _weapons, _careless, _deaths, _verbose, _shots, _interval, _monkey, _scenes];
         Array.ForEach(options, Add);
         _interval.DefaultValueFactory = _ => 2;
-        _seeds.CustomParser = Numbers<int>;
-        _count.CustomParser = _monkey.CustomParser = result => Number<int>(result);
-        _interval.CustomParser = Number<float>;
-        _scenes.AcceptOnlyFromAmong("game", "debug", "navigator");
-        _deaths.AcceptOnlyFromAmong("video", "skip");
         SetAction(parsed => Failures.Report(() => parsed.GetValue(_monkey) is { } frames ? RunMonkeys(parsed, frames) : Run(parsed)));
     }
 
-    private static Option<T> One<T>(string name, string helpName, string description) =>
-        new(name) { Description = description, HelpName = helpName };
+    private static Option<string[]> Names(string name, string helpName, string description) =>
+        MayBeSeveral(new Option<string[]>(name) { Description = description, HelpName = helpName, AllowMultipleArgumentsPerToken = true });
 
-    private static Option<T[]> Several<T>(string name, string helpName, string description) =>
-        new(name) { Description = $"{description} Several may be given.", HelpName = helpName, AllowMultipleArgumentsPerToken = true };
+    private static Option<T[]> MayBeSeveral<T>(Option<T[]> option)
+    {
+        option.Description += " Several may be given.";
+        return option;
+    }
 
     /// <summary>Each game keeps to one thread, as its runtime asks.</summary>
     private static TResult[] SideBySide<T, TResult>(List<T> games, Func<T, TResult> play)
@@ -56,11 +54,6 @@ internal sealed class PlayCommand : Command
 
     private int RunMonkeys(ParseResult parsed, int frames)
     {
-        if (frames < 1)
-        {
-            throw new HostException("--monkey takes a number of frames above 0.");
-        }
-
         var games = (parsed.GetValue(_scenes) ?? []).DefaultIfEmpty("game").SelectMany(_ => Seeds(parsed), (scene, seed) => (scene, seed));
         var verdicts = SideBySide([.. games], game =>
         {
@@ -79,7 +72,7 @@ internal sealed class PlayCommand : Command
         {
             var folder = UsableFolder.Make(shots, "--shots");
             using var window = GlWindow.OpenHidden();
-            results = [.. plans.Select(plan => Play(plan, report, () => new Album(window, FolderOf(plan), parsed.GetValue(_interval))))];
+            results = [.. plans.Select(plan => Play(plan, report, () => new Album(window, FolderOf(plan), parsed.GetRequiredValue(_interval)!.Value)))];
 
             string FolderOf(GamePlan plan) =>
                 plans.Count > 1 ? Path.Combine(folder, $"{Path.GetFileName(plan.Level)} {plan.Variant}".Trim().Replace(' ', '-')) : folder;
@@ -104,11 +97,6 @@ internal sealed class PlayCommand : Command
 
     private List<GamePlan> Plans(ParseResult parsed)
     {
-        if (parsed.GetValue(_count) < 1 || !(parsed.GetValue(_interval) > 0))
-        {
-            throw new HostException("--levels and --every take a number above 0.");
-        }
-
         using var game = new HeadlessGame(seed: 0);
         var (heroes, weapons) = (Roster.Heroes(parsed.GetValue(_heroes) ?? []), Roster.Weapons(parsed.GetValue(_weapons) ?? []));
         return
@@ -125,7 +113,7 @@ internal sealed class PlayCommand : Command
                    Hero = hero,
                    Weapon = weapon,
                    IsCareless = parsed.GetValue(_careless),
-                   Deaths = parsed.GetValue(_deaths) ?? [],
+                   Deaths = [.. (parsed.GetValue(_deaths) ?? []).Select(answer => Enum.Parse<ReviveAnswer>(answer, ignoreCase: true))],
                },
         ];
     }

@@ -48,5 +48,5 @@ internal static class Roster
     private static List<string> Matching(string name, string kind, List<string> known) =>
         known.Select(each => (Name: each, At: $"/{each}/".IndexOf($"/{name.Trim('/')}/", StringComparison.OrdinalIgnoreCase)))
             .Where(match => match.At >= 0).GroupBy(match => match.At, match => match.Name).MinBy(matches => matches.Key)?.ToList()
-        ?? throw new HostException($"There is no {kind} '{name}'. Choose from: {All}, {string.Join(", ", known)}.");
+        ?? throw new HostException($"{CommonOptions.Mistake($"--{kind}", $"{All} or the name of a {kind}", name)} Choose from: {All}, {string.Join(", ", known)}.");
 }

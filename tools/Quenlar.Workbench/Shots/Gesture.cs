@@ -9,7 +9,10 @@ internal sealed record Gesture(float Time, Vector2 From, Vector2? To = null, flo
 {
     private const int DragFrames = 10;
 
-    public static Gesture Parse(string text)
+    public static readonly string Form = $"TIME:X,Y or TIME:X,Y:X,Y[:HOLD], with seconds from 0 to {Photographer.LongestTime}";
+
+    /// <returns>Null for a text that is no touch.</returns>
+    public static Gesture? Parse(string text)
     {
         var numbers = text.Split(':', ',')
             .Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
@@ -20,8 +23,7 @@ internal sealed record Gesture(float Time, Vector2 From, Vector2? To = null, flo
             [var time and >= 0 and <= Photographer.LongestTime, var x, var y, var toX, var toY, .. { Length: <= 1 } hold]
                 when hold is [] or [>= 0 and <= Photographer.LongestTime] =>
                 new Gesture(time, new Vector2(x, y), new Vector2(toX, toY), hold.FirstOrDefault()),
-            _ => throw new HostException(
-                $"'{text}' is no touch: write TIME:X,Y or TIME:X,Y:X,Y[:HOLD], with seconds from 0 to {Photographer.LongestTime}."),
+            _ => null,
         };
     }
 

@@ -14,28 +14,31 @@ internal sealed class ShotCommand : Command
     private readonly Option<bool> _debugLines = new("--debug-lines") { Description = "Also draw the debug lines." };
     private readonly ViewpointOptions _viewpoints;
 
-    private readonly Option<string> _out = new("--out")
-    {
-        Description = "A folder, or a .png file that gets a suffix for each of several pictures.",
-        HelpName = "PATH",
-        Required = true,
-    };
+    private readonly Option<string?> _out = CommonOptions.Read<string?>(
+        "--out",
+        "PATH",
+        "A folder, or a .png file that gets a suffix for each of several pictures.",
+        "a folder or a .png file",
+        text => text.Length > 0 ? text : null);
 
-    private readonly Option<float[]> _times = new("--at")
-    {
-        Description = "When to take the picture. Repeat it for a sequence.",
-        HelpName = "SECONDS",
-        CustomParser = CommonOptions.Numbers<float>,
-    };
+    private readonly Option<float[]> _times = CommonOptions.Numbers<float>(
+        "--at",
+        "SECONDS",
+        "When to take the picture. Repeat it for a sequence.",
+        from: 0,
+        to: Photographer.LongestTime);
 
-    private readonly Option<string[]> _touches = new("--touch")
-    {
-        Description = "TIME:X,Y taps; TIME:X,Y:X,Y[:HOLD] drags and holds. Seconds, and pixels from the picture's top left. Repeatable.",
-    };
+    private readonly Option<Gesture[]> _touches = CommonOptions.Several(
+        "--touch",
+        "GESTURE",
+        "TIME:X,Y taps; TIME:X,Y:X,Y[:HOLD] drags and holds. Seconds, and pixels from the picture's top left. Repeatable.",
+        Gesture.Form,
+        Gesture.Parse);
 
     public ShotCommand()
         : base("shot", "Saves a level, screen, template, mesh or sprite as PNG.")
     {
+        _out.Required = true;
         Add(_names);
         foreach (var option in new Option[] { _all, _out, _times, _size, _touches, _seed, _debugLines })
         {
@@ -51,12 +54,7 @@ internal sealed class ShotCommand : Command
         var names = Names(result);
         var viewpoints = _viewpoints.Read(result);
         var times = result.GetValue(_times) ?? [];
-        if (!times.All(time => time is >= 0 and <= Photographer.LongestTime))
-        {
-            throw new HostException($"--at takes a number of seconds from 0 to {Photographer.LongestTime}.");
-        }
-
-        var output = result.GetRequiredValue(_out);
+        var output = result.GetRequiredValue(_out)!;
         UsableFolder.Make(IsFile(output) ? Path.GetDirectoryName(Path.GetFullPath(output))! : output, "--out");
         using var window = GlWindow.OpenHidden();
         var photographer = new Photographer(window.Gl)
@@ -64,7 +62,7 @@ internal sealed class ShotCommand : Command
             Size = result.GetValue(_size),
             Seed = result.GetValue(_seed) ?? 0,
             Times = times,
-            Gestures = [.. (result.GetValue(_touches) ?? []).Select(Gesture.Parse)],
+            Gestures = result.GetValue(_touches) ?? [],
             ShowsDebugLines = result.GetValue(_debugLines),
         };
 
