@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quenlar.Workbench.Killing;
 
@@ -38,22 +39,38 @@ internal sealed class KillCommand : Command
             .Select(round => (Change: KilledGame.Changes[round % KilledGame.Changes.Length], Delay: Delay(random)))
             .ToList();
         var root = Directory.CreateTempSubdirectory("quenlar-kills-").FullName;
+
+        // Ctrl+C or a SIGTERM lets the kills under way finish, so that their games and the folder go with the rest.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
-            return Run(plans, sideBySide, root);
+            return Run(plans, sideBySide, root, stop.Token);
+        }
+        catch (Exception) when (stop.IsCancellationRequested)
+        {
+            // Games that the same Ctrl+C ended tell nothing worth hearing.
+            throw new HostException($"Stopped before all {rounds} kills were made.");
         }
         finally
         {
             Directory.Delete(root, recursive: true);
         }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
     }
 
-    private static int Run(List<(string Change, int Delay)> plans, int sideBySide, string root)
+    private static int Run(List<(string Change, int Delay)> plans, int sideBySide, string root, CancellationToken stop)
     {
         var rounds = plans.Count;
         var verdicts = new Verdict[rounds];
         var done = 0;
-        Parallel.For(0, rounds, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, round =>
+        Parallel.For(0, rounds, new ParallelOptions { MaxDegreeOfParallelism = sideBySide, CancellationToken = stop }, round =>
         {
             verdicts[round] = Kill(plans[round].Change, plans[round].Delay, Path.Combine(root, $"{round:000}"));
             var count = Interlocked.Increment(ref done);
