@@ -30,13 +30,15 @@ public static class CommonOptions
         where T : struct, INumber<T>, IMinMaxValue<T>
     {
         var range = new Range<T>(from ?? T.MinValue, to ?? T.MaxValue);
-        return new Option<T?>(name)
-        {
-            Description = description,
-            HelpName = helpName,
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = result => Numbers(result, name, range) is [var number] ? number : null,
-        };
+        return Given(
+            new Option<T?>(name)
+            {
+                Description = description,
+                HelpName = helpName,
+                Arity = ArgumentArity.ZeroOrOne,
+                CustomParser = result => Numbers(result, name, range) is [var number] ? number : null,
+            },
+            range.Takes(isBeyond: false));
     }
 
     /// <summary>Any count of numbers, several to a word if need be; each is read as by <see cref="Number{T}"/>.</summary>
@@ -44,13 +46,16 @@ public static class CommonOptions
         where T : struct, INumber<T>, IMinMaxValue<T>
     {
         var range = new Range<T>(from ?? T.MinValue, to ?? T.MaxValue);
-        return new Option<T[]>(name)
-        {
-            Description = description,
-            HelpName = helpName,
-            AllowMultipleArgumentsPerToken = true,
-            CustomParser = result => Numbers(result, name, range),
-        };
+        return Given(
+            new Option<T[]>(name)
+            {
+                Description = description,
+                HelpName = helpName,
+                Arity = ArgumentArity.ZeroOrMore,
+                AllowMultipleArgumentsPerToken = true,
+                CustomParser = result => Numbers(result, name, range),
+            },
+            range.Takes(isBeyond: false));
     }
 
     /// <summary>One of a few words, or none given.</summary>
@@ -68,24 +73,46 @@ public static class CommonOptions
     /// <summary>One value of any kind, or none given.</summary>
     /// <param name="takes">What the option takes, in the words that follow "--name takes".</param>
     /// <param name="read">The value that a word stands for, or null for a word that is none.</param>
-    public static Option<T> Read<T>(string name, string helpName, string description, string takes, Func<string, T?> read) => new(name)
-    {
-        Description = description,
-        HelpName = helpName,
-        Arity = ArgumentArity.ExactlyOne,
-        CustomParser = result => Each(result, name, takes, read) is [var value] ? value : default,
-    };
+    public static Option<T> Read<T>(string name, string helpName, string description, string takes, Func<string, T?> read) => Given(
+        new Option<T>(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = result => Each(result, name, takes, read) is [var value] ? value : default,
+        },
+        takes);
 
     /// <summary>Values of any kind, one to a word, as many as are given.</summary>
-    public static Option<T[]> Several<T>(string name, string helpName, string description, string takes, Func<string, T?> read) => new(name)
-    {
-        Description = description,
-        HelpName = helpName,
-        CustomParser = result => Each(result, name, takes, read),
-    };
+    public static Option<T[]> Several<T>(string name, string helpName, string description, string takes, Func<string, T?> read) => Given(
+        new Option<T[]>(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            Arity = ArgumentArity.ZeroOrMore,
+            CustomParser = result => Each(result, name, takes, read),
+        },
+        takes);
 
     /// <summary>The words "--name takes ...; got '...'." for a value that was given in some other form.</summary>
     public static string Mistake(string name, string takes, string got) => $"{name} takes {takes}; got '{got}'.";
+
+    /// <summary>
+    /// The options let the parser pass an option with no word after it, as if it took none, so that the mistake is told here, in the
+    /// same words as the rest, and is one even where the option has a default.
+    /// </summary>
+    private static TOption Given<TOption>(TOption option, string takes)
+        where TOption : Option
+    {
+        option.Validators.Add(result =>
+        {
+            if (!result.Implicit && result.Tokens.Count == 0)
+            {
+                result.AddError($"{option.Name} takes {takes}; got nothing.");
+            }
+        });
+        return option;
+    }
 
     private static T[] Each<T>(ArgumentResult result, string name, string takes, Func<string, T?> read)
     {
@@ -108,19 +135,15 @@ public static class CommonOptions
     private static T[] Numbers<T>(ArgumentResult result, string name, Range<T> range)
         where T : struct, INumber<T>, IMinMaxValue<T>
     {
-        var isWhole = T.CreateTruncating(0.5) == T.Zero; // only a whole-number type drops a half
-        var style = isWhole ? NumberStyles.Integer : NumberStyles.Float;
         var numbers = new T[result.Tokens.Count];
         for (var index = 0; index < numbers.Length; index++)
         {
             var text = result.Tokens[index].Value;
-            if (!T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) || !T.IsFinite(number) || number < range.From || number > range.To)
+            if (!T.TryParse(text, range.Style, CultureInfo.InvariantCulture, out var number) || !T.IsFinite(number) || number < range.From
+                || number > range.To)
             {
-                // A range as wide as the type's is named only to one who went beyond it.
-                var isBeyond = double.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value);
-                var isBounded = !isWhole || range.From != T.MinValue || range.To != T.MaxValue || isBeyond;
-                var kind = isWhole ? "a whole number" : "a number";
-                result.AddError(Mistake(name, isBounded ? $"{kind} from {range.From} to {range.To}" : kind, text));
+                var isBeyond = double.TryParse(text, range.Style, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value);
+                result.AddError(Mistake(name, range.Takes(isBeyond), text));
                 return [];
             }
 
@@ -132,5 +155,18 @@ public static class CommonOptions
 
     private static string TakesOneOf(string[] words) => words.Length == 1 ? words[0] : $"{string.Join(", ", words[..^1])} or {words[^1]}";
 
-    private readonly record struct Range<T>(T From, T To);
+    private readonly record struct Range<T>(T From, T To)
+        where T : struct, INumber<T>, IMinMaxValue<T>
+    {
+        private static bool IsWhole => T.CreateTruncating(0.5) == T.Zero; // only a whole-number type drops a half
+
+        public NumberStyles Style => IsWhole ? NumberStyles.Integer : NumberStyles.Float;
+
+        /// <summary>A range as wide as the type's is named only to one who went beyond it.</summary>
+        public string Takes(bool isBeyond)
+        {
+            var kind = IsWhole ? "a whole number" : "a number";
+            return !IsWhole || From != T.MinValue || To != T.MaxValue || isBeyond ? $"{kind} from {From} to {To}" : kind;
+        }
+    }
 }

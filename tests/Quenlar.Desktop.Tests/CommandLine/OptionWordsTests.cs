@@ -9,17 +9,20 @@ public sealed class OptionWordsTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("--seed -7", "-7", null)]
+    [InlineData("--seed -7", "-7 game", null)]
     [InlineData("--seed 99999999999", "", "--seed takes a whole number from -2147483648 to 2147483647; got '99999999999'.")]
     [InlineData("--seed 1.5", "", "--seed takes a whole number; got '1.5'.")]
-    [InlineData("--at 0.5 2", "0.5 2", null)]
+    [InlineData("--seed", "", "--seed takes a whole number; got nothing.")]
+    [InlineData("--seed --at 1", "", "--seed takes a whole number; got nothing.")]
+    [InlineData("--at 0.5 2", "0.5 2 game", null)]
     [InlineData("--at 1 abc", "", "--at takes a number from 0 to 60; got 'abc'.")]
     [InlineData("--at NaN", "", "--at takes a number from 0 to 60; got 'NaN'.")]
     [InlineData("--at 1e39", "", "--at takes a number from 0 to 60; got '1e39'.")]
     [InlineData("--at 61", "", "--at takes a number from 0 to 60; got '61'.")]
     [InlineData("--scene debug", "debug", null)]
     [InlineData("--scene menu", "", "--scene takes game or debug; got 'menu'.")]
-    [InlineData("--size 540x960", "540x960", null)]
+    [InlineData("--scene", "", "--scene takes game or debug; got nothing.")]
+    [InlineData("--size 540x960", "game 540x960", null)]
     [InlineData("--size 540", "", "--size takes WxH, each from 64 to 8192; got '540'.")]
     [InlineData("--save-dir ''", "", "--save-dir takes a folder; got ''.")]
     public void A_mistaken_word_is_named_with_its_option_what_it_takes_and_what_it_got(string arguments, string read, string? error)
@@ -27,6 +30,7 @@ public sealed class OptionWordsTests : IDisposable
         var seed = CommonOptions.Seed();
         var times = CommonOptions.Numbers<float>("--at", "SECONDS", "", from: 0, to: 60);
         var scene = CommonOptions.OneOf("--scene", "", "game", "debug");
+        scene.DefaultValueFactory = _ => "game";
         var size = CommonOptions.Size("");
         var folder = CommonOptions.Folder("--save-dir", "");
         string[] words = [.. arguments.Split(' ').Select(word => word == "''" ? "" : word)];

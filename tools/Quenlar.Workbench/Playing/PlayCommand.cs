@@ -30,8 +30,13 @@ internal sealed class PlayCommand : Command
         SetAction(parsed => Failures.Report(() => parsed.GetValue(_monkey) is { } frames ? RunMonkeys(parsed, frames) : Run(parsed)));
     }
 
-    private static Option<string[]> Names(string name, string helpName, string description) =>
-        MayBeSeveral(new Option<string[]>(name) { Description = description, HelpName = helpName, AllowMultipleArgumentsPerToken = true });
+    /// <summary>Names that <see cref="Roster"/> reads, once the game runs.</summary>
+    private static Option<string[]> Names(string name, string helpName, string description)
+    {
+        var option = Several(name, helpName, description, $"all or the name of a {name[2..]}", text => text);
+        option.AllowMultipleArgumentsPerToken = true;
+        return MayBeSeveral(option);
+    }
 
     private static Option<T[]> MayBeSeveral<T>(Option<T[]> option)
     {

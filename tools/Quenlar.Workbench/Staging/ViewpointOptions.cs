@@ -20,8 +20,8 @@ internal sealed class ViewpointOptions
         from: -90,
         to: 90);
 
-    // Much closer than a tenth of the distance that frames a model puts the camera inside it; much farther leaves a speck.
-    private readonly Option<float?> _zoom = CommonOptions.Number<float>("--zoom", "FACTOR", "Above 1 moves closer to a model.", from: 0.1f, to: 10);
+    // Four times closer than the distance that frames a model shows a face; any closer runs into it. A quarter leaves a level small.
+    private readonly Option<float?> _zoom = CommonOptions.Number<float>("--zoom", "FACTOR", "Above 1 moves closer to a model.", from: 0.25f, to: 4);
 
     public ViewpointOptions(Command command)
     {
