@@ -144,7 +144,7 @@ internal sealed class KillCommand : Command
 
         string[] arguments = ["kill", "--child", role, "--save-dir", folder];
         Array.ForEach(arguments, start.ArgumentList.Add);
-        var game = new Game { StartInfo = start };
+        var game = new GameProcess { StartInfo = start };
         game.Start();
         return game;
     }
@@ -176,7 +176,7 @@ internal sealed class KillCommand : Command
     }
 
     /// <summary>A game of ours, which goes when it is let go of, so that none outlives the command, whatever stops it.</summary>
-    private sealed class Game : Process
+    private sealed class GameProcess : Process
     {
         protected override void Dispose(bool disposing)
         {
