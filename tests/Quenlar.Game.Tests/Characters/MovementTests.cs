@@ -173,6 +173,41 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void Round_a_lantern_the_hero_runs_on_past_the_hedge_beyond_it_without_turning_back()
+    {
+        // As in the first level: a lantern, and a cell beyond it the end of a hedge that reaches from the wall.
+        using var game = TestGame.InLevel("""
+            from: Levels/LanternYardBase
+            FloorPlan:
+              rows: |
+                #,,.....,,#
+                #,,.....,,#
+                #==.....==#
+                #,,.....,,#
+                #,l.....l,#
+                #,,.....,,#
+                #,,.....,,#
+                #,,.....,,#
+                #,,.....,,#
+            children:
+              Start: { at: [5, 0, 1] }
+              Exit: { at: [5, 0, 8] }
+            """);
+        foreach (var offset in (float[])[0, 0.15f, 0.3f, 0.45f])
+        {
+            var pass = RunAt(game, new Vector2(2, 4), Vector2.UnitY, offset, past: 2.5f + 0.35f);
+            Assert.True(pass.Seconds < pass.Budget && pass.Wavering < 0.01f, $"past the lantern and the hedge from {offset} m: {pass}");
+        }
+
+        // Off the lantern's corner and straight at the hedge's, with the lantern's face close behind.
+        foreach (var offset in (float[])[0.6f, 0.7f, 0.8f])
+        {
+            var pass = RunAt(game, new Vector2(2, 6), Vector2.UnitY, offset, run: 0.1f);
+            Assert.True(pass.Seconds < pass.Budget && pass.Wavering < 0.01f, $"past the hedge from {offset} m: {pass}");
+        }
+    }
+
+    [Fact]
     public void A_trembling_finger_moves_nobody_and_stopped_time_breaks_nothing()
     {
         using var game = TestGuards.Start(out var guard);
@@ -267,12 +302,14 @@ public sealed class MovementTests
     /// long it took to get past it (forever when it did not), where it ended across the run, and how far it went back after it had
     /// gone one way across.
     /// </summary>
+    /// <param name="past">How far beyond the prop's middle the hero has passed it; by default, once it is clear of it.</param>
+    /// <param name="run">How far the hero runs before it would touch the prop.</param>
     private static (float Seconds, float Budget, float Side, float Wavering) RunAt(
-        TestGame game, Vector2 middle, Vector2 drag, float offset)
+        TestGame game, Vector2 middle, Vector2 drag, float offset, float past = 0.5f + 0.35f, float run = 1.2f)
     {
-        const float Radius = 0.35f, Run = 1.2f, Seconds = 3;
+        const float Radius = 0.35f, Seconds = 3;
         var across = new Vector2(drag.Y, -drag.X);
-        var start = middle - (drag * (0.5f + Radius + Run)) + (across * offset);
+        var start = middle - (drag * (0.5f + Radius + run)) + (across * offset);
         game.Finger.Release();
         game.MoveHeroTo(start.X, start.Y);
         game.Steer(drag.X, drag.Y);
@@ -285,7 +322,7 @@ public sealed class MovementTests
             side = Vector2.Dot(from, across);
             (least, most) = (MathF.Min(least, side), MathF.Max(most, side));
             (back, forth) = (MathF.Max(back, most - side), MathF.Max(forth, side - least));
-            if (Vector2.Dot(from, drag) > 0.5f + Radius)
+            if (Vector2.Dot(from, drag) > past)
             {
                 break;
             }
@@ -294,7 +331,7 @@ public sealed class MovementTests
         time = time < Seconds ? time : float.PositiveInfinity;
 
         // Most of the speed: three quarters of it on the way round, which steps aside until the prop's edge is a radius off.
-        var way = 0.5f + Radius + Run + 0.5f + Radius + (0.5f + Radius - MathF.Abs(offset));
+        var way = 0.5f + Radius + run + past + (0.5f + Radius - MathF.Abs(offset));
         return (time, way / (0.75f * game.Hero.MovementController.CurrentMoveSpeed), side, MathF.Min(back, forth));
     }
 

@@ -18,6 +18,9 @@ internal sealed class CornerRounding
 
     private const float SameFacing = 0.999f;
 
+    /// <summary>A run that meets a surface at less than about half a degree only grazes it.</summary>
+    private const float Grazing = 0.01f;
+
     /// <summary>Less gain than this is not worth leaving the way the finger points.</summary>
     private const float MinGain = 0.05f;
 
@@ -61,7 +64,7 @@ internal sealed class CornerRounding
         var centre = feet + (Vectors.Up * Height);
         var touch = radius + Skin;
         PhysicsQuery.OverlapSphere(centre, (radius * 2) + touch + travel, _near, Solid);
-        if (Nearest(centre, touch + travel) is not var (normal, distance) || Vector3.Dot(direction, normal) >= 0)
+        if (Nearest(centre, touch + travel, direction) is not var (normal, distance))
         {
             _aside = default;
             return (direction, 1);
@@ -77,7 +80,7 @@ internal sealed class CornerRounding
             // A little way to either side the surface faces other ways if this is a corner. On a flat face the hero slides as the
             // physics has it, unless it meets the face head-on and a short step aside clears what stands there.
             var probe = centre + (way * radius);
-            var beyond = Nearest(probe, radius * 2)?.Normal;
+            var beyond = Nearest(probe, radius * 2, direction)?.Normal;
             if (beyond is { } other && Vector3.Dot(other, normal) > SameFacing)
             {
                 return along.Length() < HeadOn && WayRound(centre, direction, radius, touch + travel) is { } aside
@@ -166,8 +169,12 @@ internal sealed class CornerRounding
         return -1;
     }
 
-    /// <summary>The level direction away from the nearest solid surface within reach, seen from the side, and its distance.</summary>
-    private (Vector3 Normal, float Distance)? Nearest(Vector3 point, float reach)
+    /// <summary>
+    /// The level direction away from the nearest solid surface within reach that the run presses into, seen from the side, and its
+    /// distance. What the run leaves behind, or only grazes, is not in its way, however near: the face of a prop just passed is no
+    /// reason to turn back toward it.
+    /// </summary>
+    private (Vector3 Normal, float Distance)? Nearest(Vector3 point, float reach, Vector3 direction)
     {
         (Vector3, float)? found = null;
         var nearest = reach;
@@ -175,10 +182,11 @@ internal sealed class CornerRounding
         {
             var away = point - collider.ClosestPoint(point);
             var distance = away.Length();
-            if (distance <= nearest && distance > 0 && MathF.Abs(away.Y) < FloorSlope * distance)
+            if (distance <= nearest && distance > 0 && MathF.Abs(away.Y) < FloorSlope * distance
+                && Vector3.Normalize(away.Flat()) is var normal && Vector3.Dot(normal, direction) < -Grazing)
             {
                 nearest = distance;
-                found = (Vector3.Normalize(away.Flat()), distance);
+                found = (normal, distance);
             }
         }
 
