@@ -88,6 +88,125 @@ public sealed class MovementTests
         }
     }
 
+    /// <summary>Each plan has one prop in its middle, at [6, 0, 6], and room about it.</summary>
+    [Theory]
+    [InlineData("stone lantern", "Levels/LanternYardBase", "l", 0, 1)]
+    [InlineData("bollard", "Levels/HarbourBase", "k", 0, -1)]
+    [InlineData("hedge end", "Levels/LanternYardBase", "=======", 1, 0)]
+    public void Dragged_straight_at_a_small_prop_the_hero_goes_round_it_by_the_nearer_side_at_nearly_full_speed(
+        string prop, string theme, string cells, float dragX, float dragZ)
+    {
+        using var game = TestGame.InLevel($$"""
+            from: {{theme}}
+            FloorPlan:
+              legend: { k: { cover: Props/Harbour/Bollard } }
+              rows: |
+                {{string.Join("\n    ", Enumerable.Repeat(new string('.', 20), 6))}}
+                ......{{cells.PadRight(14, '.')}}
+                {{string.Join("\n    ", Enumerable.Repeat(new string('.', 20), 6))}}
+            children:
+              Start: { at: [2, 0, 2] }
+              Exit: { at: [18, 0, 11] }
+            """);
+        var drag = new Vector2(dragX, dragZ);
+        foreach (var offset in (float[])[0, 0.15f, 0.3f, 0.45f, -0.3f])
+        {
+            var pass = RunAt(game, new Vector2(6, 6), drag, offset);
+            Assert.True(pass.Seconds < pass.Budget, $"the hero took {pass.Seconds:0.00} s to pass the {prop} from {offset} m: {pass}");
+            // From the very middle, by the right.
+            var nearer = offset == 0 ? 1 : MathF.Sign(offset);
+            Assert.True(MathF.Sign(pass.Side) == nearer, $"the far side of the {prop} from {offset} m: {pass}");
+            Assert.True(pass.Wavering < 0.01f, $"the hero wavered by {pass.Wavering:0.000} m at the {prop} from {offset} m");
+        }
+    }
+
+    [Fact]
+    public void Head_on_into_a_wall_or_a_prop_hemmed_in_by_one_the_hero_stays_put_or_goes_round_the_open_side_without_wavering()
+    {
+        // A wall, a lantern with a wall beside it that reaches toward the hero, and a lantern beside a wall with a gap narrower than
+        // the hero.
+        using var game = TestGame.InLevel("""
+            from: Levels/LanternYardBase
+            FloorPlan:
+              rows: |
+                ....................
+                ....................
+                ....................
+                ....................
+                ....................
+                ....................
+                ..l#...l............
+                ...#................
+                ...#................
+                ...#........########
+                ....................
+                ....................
+                ....................
+                ....................
+                ....................
+            children:
+              Start: { at: [2, 0, 2] }
+              Exit: { at: [18, 0, 14] }
+              Post: { at: [8.1, 0, 7], BoxCollider: { size: [0.4, 1.6, 6], center: [0, 0.8, 0] } }
+            """);
+        var up = Vector2.UnitY;
+        foreach (var offset in (float[])[0, 0.3f])
+        {
+            var wall = RunAt(game, new Vector2(16, 5), up, offset);
+            var stayed = float.IsInfinity(wall.Seconds) && MathF.Abs(wall.Side - offset) < 0.02f;
+            Assert.True(stayed, $"head-on into the wall from {offset} m: {wall}");
+        }
+
+        foreach (var offset in (float[])[0, 0.1f])
+        {
+            var corner = RunAt(game, new Vector2(2, 8), up, offset);
+            Assert.True(corner.Side < 0 && corner.Seconds < corner.Budget, $"at the lantern against the wall from {offset} m: {corner}");
+        }
+
+        foreach (var offset in (float[])[0, 0.15f, 0.3f, 0.45f])
+        {
+            var narrow = RunAt(game, new Vector2(7, 8), up, offset);
+            var stayed = float.IsInfinity(narrow.Seconds) && MathF.Abs(narrow.Side - offset) < 0.02f;
+            Assert.True(
+                (stayed || narrow.Side < 0) && narrow.Wavering < 0.01f, $"at the lantern beside a narrow gap from {offset} m: {narrow}");
+        }
+    }
+
+    [Fact]
+    public void Round_a_lantern_the_hero_runs_on_past_the_hedge_beyond_it_without_turning_back()
+    {
+        // As in the first level: a lantern, and a cell beyond it the end of a hedge that reaches from the wall.
+        using var game = TestGame.InLevel("""
+            from: Levels/LanternYardBase
+            FloorPlan:
+              rows: |
+                #,,.....,,#
+                #,,.....,,#
+                #==.....==#
+                #,,.....,,#
+                #,l.....l,#
+                #,,.....,,#
+                #,,.....,,#
+                #,,.....,,#
+                #,,.....,,#
+            children:
+              Start: { at: [5, 0, 1] }
+              Exit: { at: [5, 0, 8] }
+            """);
+        foreach (var offset in (float[])[0, 0.15f, 0.3f, 0.45f])
+        {
+            var pass = RunAt(game, new Vector2(2, 4), Vector2.UnitY, offset, past: 2.5f + 0.35f);
+            Assert.True(pass.Seconds < pass.Budget && pass.Wavering < 0.01f, $"past the lantern and the hedge from {offset} m: {pass}");
+        }
+
+        // Off the lantern's corner and straight at the hedge's, with the lantern's face close behind.
+        foreach (var offset in (float[])[0.6f, 0.7f, 0.8f])
+        {
+            var pass = RunAt(game, new Vector2(2, 6), Vector2.UnitY, offset, run: 0.1f);
+            Assert.True(pass.Seconds < pass.Budget && pass.Wavering < 0.01f, $"past the hedge from {offset} m: {pass}");
+        }
+    }
+
     [Fact]
     public void A_trembling_finger_moves_nobody_and_stopped_time_breaks_nothing()
     {
@@ -176,6 +295,44 @@ public sealed class MovementTests
 
         Assert.True(touching.Count > 5, $"the hero touched it in {touching.Count} frames, and ended at {hero.Position}");
         return (touching.Average() / free.Max(), touching.Min() / free.Max());
+    }
+
+    /// <summary>
+    /// Drags the hero straight at a prop one metre deep from a little way off, at an offset to the right of its middle, and tells how
+    /// long it took to get past it (forever when it did not), where it ended across the run, and how far it went back after it had
+    /// gone one way across.
+    /// </summary>
+    /// <param name="past">How far beyond the prop's middle the hero has passed it; by default, once it is clear of it.</param>
+    /// <param name="run">How far the hero runs before it would touch the prop.</param>
+    private static (float Seconds, float Budget, float Side, float Wavering) RunAt(
+        TestGame game, Vector2 middle, Vector2 drag, float offset, float past = 0.5f + 0.35f, float run = 1.2f)
+    {
+        const float Radius = 0.35f, Seconds = 3;
+        var across = new Vector2(drag.Y, -drag.X);
+        var start = middle - (drag * (0.5f + Radius + run)) + (across * offset);
+        game.Finger.Release();
+        game.MoveHeroTo(start.X, start.Y);
+        game.Steer(drag.X, drag.Y);
+        var hero = game.Hero.Transform;
+        var (time, side, least, most, back, forth) = (0f, offset, offset, offset, 0f, 0f);
+        for (; time < Seconds; time += game.FrameTime)
+        {
+            game.Step();
+            var from = new Vector2(hero.Position.X, hero.Position.Z) - middle;
+            side = Vector2.Dot(from, across);
+            (least, most) = (MathF.Min(least, side), MathF.Max(most, side));
+            (back, forth) = (MathF.Max(back, most - side), MathF.Max(forth, side - least));
+            if (Vector2.Dot(from, drag) > past)
+            {
+                break;
+            }
+        }
+
+        time = time < Seconds ? time : float.PositiveInfinity;
+
+        // Most of the speed: three quarters of it on the way round, which steps aside until the prop's edge is a radius off.
+        var way = 0.5f + Radius + run + past + (0.5f + Radius - MathF.Abs(offset));
+        return (time, way / (0.75f * game.Hero.MovementController.CurrentMoveSpeed), side, MathF.Min(back, forth));
     }
 
     private static float Gap(Vector2 point, Vector2 min, Vector2 max) => Vector2.Distance(point, Vector2.Clamp(point, min, max));

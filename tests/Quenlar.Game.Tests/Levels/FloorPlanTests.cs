@@ -45,10 +45,10 @@ public sealed class FloorPlanTests
     }
 
     [Theory]
-    [InlineData(4, 2, -1, 0, 2.85f, 2)] // a fenced gap
+    [InlineData(1.5f, 0, 0, 1, 1.5f, 1.15f)] // a fenced gap, met in the middle of its long side
     [InlineData(5, 1, 0, -1, 5, -0.15f)] // the plan's edge
     [InlineData(7, 1, 1, -1, 8.15f, -0.15f)] // its corner
-    [InlineData(7, 1, 0, 1, 7, 1.15f)] // cover
+    [InlineData(6.5f, 1, 0, 1, 6.5f, 1.15f)] // long cover, met in its middle
     [InlineData(4, 6, 0, 1, 4, 10.15f)] // up the stairs, to the edge of the raised floor
     public void The_hero_runs_as_far_as_the_floor_goes(float x, float z, float towardX, float towardZ, float endX, float endZ)
     {

@@ -65,7 +65,11 @@ public sealed class PlayerMovementImplementation : MovementImplementation
         }
     }
 
-    private void BeginDrag(Vector2 position) => _isFirstStart = false;
+    private void BeginDrag(Vector2 position)
+    {
+        _isFirstStart = false;
+        _rounding.Forget();
+    }
 
     private void Move(NewInputInfo info)
     {
