@@ -39,14 +39,39 @@ public sealed class HudCoverTests
         using var game = AtLevel(level);
         StartPlaying(game);
 
+        var covered = Watch(game);
+
+        Assert.True(covered.Count == 0, $"{Path.GetFileNameWithoutExtension(level)}: {string.Join("; ", covered.Values)}");
+    }
+
+    [Fact]
+    public void A_guard_far_up_the_picture_is_named_with_the_piece_that_covers_him()
+    {
+        using var game = TestGame.WithLevels(["""
+            children:
+              Near: { from: Characters/Guards/Pistol, at: [0, 0, 8] }
+              Far: { from: Characters/Guards/Pistol, at: [0, 0, 13] }
+              Gone: { from: Characters/Guards/Pistol, at: [0, 0, 30] }
+              Exit: { at: [0, 0, 30] }
+            """]);
+        StartPlaying(game);
+
+        Assert.Equal(["Far at [0, 13] under LevelNumber"], Watch(game).Values);
+    }
+
+    /// <summary>What the HUD covered in the first seconds; a HUD that is not found at all fails, as it would prove nothing.</summary>
+    private static SortedDictionary<string, string> Watch(TestGame game)
+    {
         SortedDictionary<string, string> covered = [];
+        HashSet<string> pieces = [];
         for (var frame = 0f; frame < SecondsWatched / game.FrameTime; frame += FramesBetweenLooks)
         {
-            HudCover.Find(game.Level, covered);
+            pieces.UnionWith(HudCover.Find(game.Level, covered));
             game.Step(FramesBetweenLooks);
         }
 
-        Assert.True(covered.Count == 0, $"{Path.GetFileNameWithoutExtension(level)}: {string.Join("; ", covered.Values)}");
+        Assert.Superset(new HashSet<string> { "LevelNumber", "Settings", "Coins" }, pieces);
+        return covered;
     }
 
     /// <summary>The game, with the saved progress pointing at the level, just as a player who has come so far finds it.</summary>
@@ -92,7 +117,8 @@ public sealed class HudCoverTests
 internal static class HudCover
 {
     /// <summary>Adds "who at [x, z] under which piece" for each overlap not yet found, keyed by who and which piece.</summary>
-    public static void Find(LevelBase level, SortedDictionary<string, string> found)
+    /// <returns>The names of the pieces that are painted.</returns>
+    public static IEnumerable<string> Find(LevelBase level, SortedDictionary<string, string> found)
     {
         var camera = Camera.Main!;
         var pieces = Pieces();
@@ -109,6 +135,8 @@ internal static class HudCover
                 }
             }
         }
+
+        return pieces.Select(each => each.Piece);
     }
 
     /// <summary>Everyone standing, the key cards and coin crates yet to be taken, and the exit's pad.</summary>
