@@ -25,6 +25,16 @@ public sealed class DamagedContentTests
         Assert.StartsWith(expected, Assert.Single(host.TakeErrors()));
     }
 
+    [Fact]
+    public void What_refers_to_a_damaged_file_goes_without_it_and_without_a_line_of_its_own()
+    {
+        using var host = new TestHost(("Kits/Gold.asset", "!SentryKit\0\0"), ("Fort.prefab", "Sentry: { kit: Kits/Gold }"));
+
+        Assert.Null(Assets.Load<Sentry>("Fort")!.Kit);
+
+        Assert.Equal(["Kits/Gold.asset:1: holds zero bytes, which text does not"], host.TakeErrors());
+    }
+
     [Theory]
     [InlineData("Resources/Scenes/Game.scene", "", "Resources/Scenes/Game.scene:1: the scene has nothing in it")]
     [InlineData("Resources/Scenes/Game.scene", "children: { Starter: { from: Prefabs/Starter } }",
@@ -50,7 +60,7 @@ public sealed class DamagedContentTests
     [InlineData("Constants.yaml", "", "Constants.yaml:1: holds no constants: it must be a map of names to values")]
     [InlineData("Constants.yaml", "\0\0\0\0", "Constants.yaml:1: holds zero bytes, which text does not")]
     [InlineData("Constants.yaml", "gold: [ffff00\n", "Constants.yaml:2: not valid YAML")]
-    [InlineData("Resources/LayerTable.asset", "", "Resources/LayerTable.asset:1: a tag such as !Name must say which kind of Asset this is")]
+    [InlineData("Resources/LayerTable.asset", "", "Resources/LayerTable.asset:1: the file is empty")]
     [InlineData("Resources/LayerTable.asset", "!LayerTable\nnames: [Default, Bullet", "Resources/LayerTable.asset:3: not valid YAML")]
     public void A_damaged_file_that_all_content_reads_stops_the_game_with_one_line(string path, string text, string expected)
     {

@@ -94,6 +94,10 @@ internal sealed class ContentLoader
 
     public void Release(string path) => _loaded.Remove(path);
 
+    /// <summary>Whether a file of this name was read, found wanting and not kept.</summary>
+    public bool IsDamaged(string name) =>
+        _folder.Find(name).Any(path => _loaded.GetValueOrDefault(path) is null && _mistakes.Exists(each => each.File == path));
+
     /// <summary>However often its template is nested, an asset written in place is made once for each set of parameters.</summary>
     public Asset ReadInPlace(ContentValue value, Type type)
     {
@@ -170,7 +174,16 @@ internal sealed class ContentLoader
         }
     }
 
-    private static ContentValue OpenAsset(string path) => Inheritance.Flatten(Inheritance.Open(path, null), isFileRoot: true);
+    private ContentValue OpenAsset(string path)
+    {
+        // An asset at its defaults alone, say a mesh that draws nothing, is as good as missing.
+        if (_folder.Parse(path) is { Text: "", Tag: null })
+        {
+            throw new ContentException($"{path}:1", "the file is empty");
+        }
+
+        return Inheritance.Flatten(Inheritance.Open(path, null), isFileRoot: true);
+    }
 
     private void Read(string path)
     {
@@ -199,12 +212,6 @@ internal sealed class ContentLoader
         }
         else if (type is not null)
         {
-            // An asset at its defaults alone, say a mesh that draws nothing, is as good as missing.
-            if (_folder.Parse(path) is { Text: "", Tag: null })
-            {
-                throw new ContentException($"{path}:1", "the file is empty");
-            }
-
             ReadAsset(OpenAsset(path), type, path);
         }
     }
