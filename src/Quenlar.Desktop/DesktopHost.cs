@@ -63,8 +63,12 @@ public sealed class DesktopHost
         runtime.Provide<IAdMediation>(ads);
         ProvideAnalytics(runtime);
 
-        // Every label is written in it.
+        // Every label is written in one of them.
         Assets.Require<Font>(Font.DefaultName);
+        foreach (var font in Assets.Folder.FilesIn("Fonts").Where(path => Assets.TypeOf(path) == typeof(Font)))
+        {
+            Assets.Require<Font>(font);
+        }
 
         using var sound = SoundOutput.TryOpen(runtime);
         using var loop = new GameLoop(window, Size ?? WindowSize.Default, runtime, ads);

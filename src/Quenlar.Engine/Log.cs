@@ -22,12 +22,20 @@ public static class Log
 
     public static void Error(string message, SceneObject? about = null) => Write(LogLevel.Error, message, about);
 
+    /// <summary>The same fault in the same place is logged the first time only: a hook that throws every frame would bury all else.</summary>
     public static void Exception(Exception exception, SceneObject? about = null)
     {
-        // That one has been told in a line of its own, and the game stops at the end of the frame.
-        if (exception is not NeededContentException)
+        // A failure has been told in a line of its own, and the game stops at the end of the frame; what follows from it is not news.
+        var runtime = Runtime.Current;
+        if (exception is NeededContentException || runtime.Failure is not null)
         {
-            Error(exception.ToString(), about);
+            return;
+        }
+
+        var line = about is null ? exception.ToString() : $"{about.Path}: {exception}";
+        if (runtime.Get<Told>().Lines.Add(line))
+        {
+            runtime.Write(LogLevel.Error, line);
         }
     }
 
@@ -46,4 +54,9 @@ public static class Log
 
     private static void Write(LogLevel level, string message, SceneObject? about) =>
         Runtime.Current.Write(level, about is null ? message : $"{about.Path}: {message}");
+
+    private sealed class Told
+    {
+        public HashSet<string> Lines { get; } = [];
+    }
 }

@@ -30,7 +30,7 @@ internal sealed class CheckCommand : Command
         }
 
         var mistakes = new ConcurrentBag<string>();
-        if (!folder.Contains(ContentGuids.FileName) || folder.ReadText(ContentGuids.FileName) != ContentGuids.List(folder))
+        if (!ContentGuids.IsUpToDate(folder))
         {
             mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
         }

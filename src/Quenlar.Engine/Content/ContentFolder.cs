@@ -49,7 +49,7 @@ public sealed class ContentFolder
             if (!Path.GetFileName(file).StartsWith('.'))
             {
                 var path = Path.GetRelativePath(directory, file).Replace('\\', '/');
-                files[path] = new ContentFile(path, () => File.ReadAllBytes(file));
+                files[path] = new ContentFile(path, () => File.ReadAllBytes(file), isWhole: false);
             }
         }
 
@@ -58,13 +58,13 @@ public sealed class ContentFolder
 
     public static ContentFolder InMemory(params (string Path, string Text)[] files) => new ContentFolder(null, []).With(files);
 
-    /// <summary>This folder with some files added or replaced.</summary>
+    /// <summary>This folder with some files added or replaced. Text written in code counts as whole, with or without a last line break.</summary>
     public ContentFolder With(params (string Path, string Text)[] files)
     {
         var all = new Dictionary<string, ContentFile>(_files);
         foreach (var (path, text) in files)
         {
-            all[path] = new ContentFile(path, () => Encoding.UTF8.GetBytes(text));
+            all[path] = new ContentFile(path, () => Encoding.UTF8.GetBytes(text), isWhole: true);
         }
 
         return new ContentFolder(Directory, all);
@@ -81,14 +81,21 @@ public sealed class ContentFolder
     public byte[] ReadBytes(string path) =>
         _files.TryGetValue(path, out var file) ? file.Read() : throw new FileNotFoundException($"The content has no file '{path}'.");
 
-    public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
+    /// <exception cref="ContentException">The file is not whole UTF-8 text.</exception>
+    public string ReadText(string path)
+    {
+        var bytes = ReadBytes(path);
+        return ContentText.Decode(path, bytes, _files[path].IsWhole);
+    }
 
     internal ContentNode Parse(string path) => _files[path].Root.Value;
 
-    private sealed class ContentFile(string path, Func<byte[]> read)
+    private sealed class ContentFile(string path, Func<byte[]> read, bool isWhole)
     {
         public Func<byte[]> Read => read;
 
-        public Lazy<ContentNode> Root { get; } = new(() => ContentParser.Parse(path, Encoding.UTF8.GetString(read())));
+        public bool IsWhole => isWhole;
+
+        public Lazy<ContentNode> Root { get; } = new(() => ContentParser.Parse(path, ContentText.Decode(path, read(), isWhole)));
     }
 }

@@ -14,4 +14,8 @@ public static class ContentGuids
     /// <summary>What the guids file of a folder should hold.</summary>
     public static string List(ContentFolder folder) =>
         string.Concat(folder.Files.Where(path => path != FileName).Select(path => $"{Of(path)}{path}\n"));
+
+    /// <summary>Whether the guids file holds just that, byte for byte: damaged, it is out of date as well.</summary>
+    public static bool IsUpToDate(ContentFolder folder) =>
+        folder.Contains(FileName) && folder.ReadBytes(FileName).AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(List(folder)));
 }

@@ -20,8 +20,10 @@ public static class Layers
     internal static int Read(ContentValue value) =>
         IndexOf(value.Text) is >= 0 and var index ? index : throw value.Unknown("layer", value.Text, Names);
 
+    /// <summary>Content without a table has the default layer alone; a table that is there but damaged would put everything on it.</summary>
     private sealed class Loaded
     {
-        public string[] Names { get; } = (Assets.Load<LayerTable>(nameof(LayerTable)) ?? new LayerTable()).Names;
+        public string[] Names { get; } =
+            (Assets.Folder.Find(nameof(LayerTable)).Any() ? Assets.Require<LayerTable>(nameof(LayerTable)) : new LayerTable()).Names;
     }
 }

@@ -17,6 +17,7 @@ public sealed class Font : RawAsset
 
     protected override void OnLoaded()
     {
+        CheckTablesAreWhole();
         float unitsPerEm = Word(Table("head") + 18);
         var lastMetric = Word(Table("hhea") + 34) - 1;
         var metrics = Table("hmtx");
@@ -51,6 +52,18 @@ public sealed class Font : RawAsset
         }
 
         throw Damaged("it has no Unicode character map");
+    }
+
+    /// <summary>A font cut short keeps the directory at its start, and the tables that it lists run past its end.</summary>
+    private void CheckTablesAreWhole()
+    {
+        for (var entry = 12; entry < 12 + 16 * Word(4); entry += 16)
+        {
+            if ((long)(uint)Long(entry + 8) + (uint)Long(entry + 12) > Bytes.Length)
+            {
+                throw Damaged($"its '{Encoding.ASCII.GetString(Span(entry, 4))}' table runs past the end of the file, which has been cut short");
+            }
+        }
     }
 
     private int Table(string tag)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Xml;
 
 namespace Quenlar.Engine.Ui;
@@ -10,7 +9,7 @@ public sealed class SvgSprite : Sprite, IRawAsset
 {
     public string Text { get; private set; } = "";
 
-    void IRawAsset.Take(byte[] bytes) => Text = Encoding.UTF8.GetString(bytes);
+    void IRawAsset.Take(ContentFolder folder, string path) => Text = folder.ReadText(path);
 
     protected override void OnLoaded()
     {

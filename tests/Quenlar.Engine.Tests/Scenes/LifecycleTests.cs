@@ -44,6 +44,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_fault_that_comes_back_every_frame_is_logged_once()
+    {
+        using var host = new TestHost();
+        foreach (var probe in new[] { Probe("First"), Probe("Second") })
+        {
+            probe.During = hook => _ = hook == "update" ? throw new InvalidOperationException("boom") : 0;
+        }
+
+        host.Step(30);
+
+        Assert.Equal(["First: System.InvalidOperationException", "Second: System.InvalidOperationException"],
+            host.TakeErrors().Select(error => error[..error.IndexOf(": boom", StringComparison.Ordinal)]));
+    }
+
+    [Fact]
     public void Loading_a_scene_destroys_all_but_what_is_kept()
     {
         using var host = new TestHost(("Next.scene", "children: { Fresh: { HookProbe: {} } }"));

@@ -50,6 +50,16 @@ public sealed class AssetLinkTests
         Assert.Equal((true, 0), (host.Runtime.Failure is not null, Time.FrameCount));
     }
 
+    [Fact]
+    public void A_damaged_guids_file_stops_the_game_at_start_with_one_line()
+    {
+        using var host = new TestHost(("guids", $"{ContentGuids.Of(Level)}{Level}\n\0\0"), (Level, "at: 0"));
+
+        Assert.Throws<NeededContentException>(GuidMapper.RuntimeInitialize);
+
+        Assert.Equal(["guids:2: holds zero bytes, which text does not"], host.TakeErrors());
+    }
+
     [Theory]
     [InlineData("a.b.c", "a.b")]
     [InlineData("abc", "")]

@@ -39,6 +39,16 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_damaged_table_is_named_once_and_its_keys_stand_for_their_texts()
+    {
+        using var game = new TestGame(new TestSetup { Files = [("Localization/English.tsv", "play\tPlay now\n\0\0")] });
+
+        Assert.Equal("play", LocalizationManager.I.GetString("play"));
+
+        Assert.Equal(["Localization/English.tsv:2: holds zero bytes, which text does not"], game.TakeErrors());
+    }
+
+    [Fact]
     public void The_content_check_reports_wording_that_the_table_lacks()
     {
         var content = TestGame.Content.With(("Caption.prefab", "{ from: Ui/Kit/GreenButton, with: { text: Untranslated } }"));

@@ -58,6 +58,12 @@ internal sealed class ContentLoader
             throw Runtime.Current.Fail(mistake, isLogged: true);
         }
 
+        // Something that every file may read, such as the constants, has stopped the game on the way.
+        if (Runtime.Current.Failure is { } failure)
+        {
+            throw failure;
+        }
+
         return found ?? throw Runtime.Current.Fail(path is null
             ? $"{name}: missing from the content folder, and the game needs it"
             : $"{path}:1: holds no {typeof(T).Name}, which the game needs");
@@ -88,6 +94,10 @@ internal sealed class ContentLoader
 
     public void Release(string path) => _loaded.Remove(path);
 
+    /// <summary>Whether a file of this name was read, found wanting and not kept.</summary>
+    public bool IsDamaged(string name) =>
+        _folder.Find(name).Any(path => _loaded.GetValueOrDefault(path) is null && _mistakes.Exists(each => each.File == path));
+
     /// <summary>However often its template is nested, an asset written in place is made once for each set of parameters.</summary>
     public Asset ReadInPlace(ContentValue value, Type type)
     {
@@ -105,10 +115,7 @@ internal sealed class ContentLoader
         if (_constants is null)
         {
             _constants = new Scope(null, []);
-            if (_folder.Contains(ConstantsFile))
-            {
-                Try($"{ConstantsFile}:1", () => _constants.Offer(_folder.Parse(ConstantsFile), _constants));
-            }
+            ReadConstants(_constants);
         }
 
         return _constants.Parameters.TryGetValue(name, out constant);
@@ -129,7 +136,8 @@ internal sealed class ContentLoader
 
     public void Report(string location, Exception exception)
     {
-        if (exception is NeededContentException)
+        // Once the game has stopped on content that it needs, what follows from that would only bury the line that says why.
+        if (exception is NeededContentException || Runtime.Current.Failure is not null)
         {
             return;
         }
@@ -142,7 +150,40 @@ internal sealed class ContentLoader
         }
     }
 
-    private static ContentValue OpenAsset(string path) => Inheritance.Flatten(Inheritance.Open(path, null), isFileRoot: true);
+    /// <summary>Any file may use them, so the game cannot run on a damaged file of constants.</summary>
+    private void ReadConstants(Scope constants)
+    {
+        if (!_folder.Contains(ConstantsFile))
+        {
+            return;
+        }
+
+        try
+        {
+            var root = _folder.Parse(ConstantsFile);
+            if (root.Entries is null)
+            {
+                throw new ContentException(root.Location, "holds no constants: it must be a map of names to values");
+            }
+
+            constants.Offer(root, constants);
+        }
+        catch (ContentException exception)
+        {
+            throw Runtime.Current.Fail(exception.Message);
+        }
+    }
+
+    private ContentValue OpenAsset(string path)
+    {
+        // An asset at its defaults alone, say a mesh that draws nothing, is as good as missing.
+        if (_folder.Parse(path) is { Text: "", Tag: null })
+        {
+            throw new ContentException($"{path}:1", "the file is empty");
+        }
+
+        return Inheritance.Flatten(Inheritance.Open(path, null), isFileRoot: true);
+    }
 
     private void Read(string path)
     {
@@ -163,7 +204,7 @@ internal sealed class ContentLoader
         {
             var raw = (Asset)Reflect.New(type);
             (raw.Name, raw.Path) = (name, path);
-            ((IRawAsset)raw).Take(_folder.ReadBytes(path));
+            ((IRawAsset)raw).Take(_folder, path);
 
             // A damaged file is not kept, so that nothing tries to draw or play it.
             raw.FinishLoading();

@@ -14,8 +14,9 @@ internal static class ReferenceReader
             return null;
         }
 
+        // A damaged file has said what is wrong with it; that what refers to it goes without is no news.
         return value.IsScalar && value.Tag is null
-            ? Assets.Load(value.Text, type) ?? throw Missing(value, type.Name)
+            ? Assets.Load(value.Text, type) ?? (ContentLoader.Current.IsDamaged(value.Text) ? null : throw Missing(value, type.Name))
             : ContentLoader.Current.ReadInPlace(value, type);
     }
 

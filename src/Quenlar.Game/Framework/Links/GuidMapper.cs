@@ -55,9 +55,9 @@ public static class GuidMapper
         {
             return Assets.Folder.ReadText(ContentGuids.FileName).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ContentException)
         {
-            var line = "GuidMapper.Error can't find file : " + GuidsPath;
+            var line = exception is ContentException ? exception.Message : "GuidMapper.Error can't find file : " + GuidsPath;
             if (isNeeded)
             {
                 throw Runtime.Current.Fail(line);

@@ -15,11 +15,22 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     public CharacterColorSettings CharacterColors => _characterColors;
 
-    protected override void OnCreate() => GuidMapper.RuntimeInitialize();
+    protected override void OnCreate()
+    {
+        RequireLayers();
+        GuidMapper.RuntimeInitialize();
+    }
 
     protected override void OnStart()
     {
         AdvertisementManager.Instance.OnInitialized += StartAnalytics;
+
+        // The heroes, and so the meshes that they are drawn with; an empty manager would dress no hero at all.
+        var heroes = ResourcesPath + nameof(HeroSkinResourceHandler);
+        if (Assets.Folder.Find(heroes).Any())
+        {
+            Assets.Require<HeroSkinResourceHandler>(heroes);
+        }
 
         HeroSkinResourceHandler.Instance.DummyCall();
         ShopStateEntity.Instance.DummyCall();
@@ -28,6 +39,16 @@ public sealed class GameManager : SingletonComponent<GameManager>
         LevelsManager.Instance.DummyCall();
 
         GameStateManager.Instance.GameState = GameState.Menu;
+    }
+
+    /// <summary>Bullets, sight and triggers tell what they meet by its layer; without these everything would stand on the default one.</summary>
+    private static void RequireLayers()
+    {
+        var table = Assets.Require<LayerTable>(nameof(LayerTable));
+        if (LayerNames.All.FirstOrDefault(name => !table.Names.Contains(name)) is { } missing)
+        {
+            throw Runtime.Current.Fail($"{table.Path}:1: has no layer '{missing}', which the game needs");
+        }
     }
 
     private static void StartAnalytics()

@@ -171,7 +171,7 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
     public void FinishLevelCreate(LocationInfo location, LevelInfo info)
     {
-        var template = info.LevelTemplate ?? throw CannotBuild(info.LevelTemplateAsset);
+        var template = RequireTemplate(location, info);
         RemoveCurrentLevel();
         location.ApplyLook();
         CurrentLevelInfo = info;
@@ -244,18 +244,26 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
 
     private static void HideTransition() => Screens.HidePopup<TransitionPopup>(null);
 
-    /// <summary>Without its level the game has nothing to show.</summary>
-    private NeededContentException CannotBuild(AssetLink link)
+    /// <summary>Without its level the game has nothing to show, and a level that does not load whole may not be won: a mistake in its file,
+    /// or in any that it is built from, stops the game.</summary>
+    private LevelBase RequireTemplate(LocationInfo location, LevelInfo info)
     {
+        var link = info.LevelTemplateAsset;
         if (link.ResourcePath.Length == 0)
         {
-            return Runtime.Current.Fail(
+            throw link.AssetGuid.Length == 0 ? NoLevelListed(location) : Runtime.Current.Fail(
                 $"{ContentGuids.FileName}: no level under Resources for the GUID {link.AssetGuid}, which {_currentLocationsSettings.Path} lists");
         }
 
-        // A damaged file has said what is wrong with it.
-        Assets.Require<LevelBase>(link.ResourcePath);
-        return Runtime.Current.Fail($"{link.FullPath}:1: not a level");
+        Assets.Require<SceneObject>(link.FullPath);
+        return info.LevelTemplate ?? throw Runtime.Current.Fail($"{link.FullPath}:1: not a level");
+    }
+
+    /// <summary>The location list has said why, when it was read, unless it names no level at all there.</summary>
+    private NeededContentException NoLevelListed(LocationInfo location)
+    {
+        Assets.Require<LocationsSettings>(_currentLocationsSettings.Path);
+        return Runtime.Current.Fail($"{_currentLocationsSettings.Path}: a level of {location.LocationName} names no template");
     }
 
     private (LocationInfo Location, LevelInfo Info) PickCurrentLevel()

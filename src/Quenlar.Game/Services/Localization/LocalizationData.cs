@@ -4,11 +4,12 @@ namespace MonetizationFramework.Localization;
 public sealed class LocalizationData
 {
     [Data] private SystemLanguage language;
-    [Data(Required = true)] private TextAsset commonAsset = null!;
+    [Data(Required = true)] private TextAsset? commonAsset;
 
     public SystemLanguage Language => language;
 
-    public TextAsset CommonAsset => commonAsset;
+    /// <summary>Null when its file is missing or damaged, which the loader has reported; the keys then stand for their texts.</summary>
+    public TextAsset? CommonAsset => commonAsset;
 }
 
 /// <summary>The tables of all languages.</summary>

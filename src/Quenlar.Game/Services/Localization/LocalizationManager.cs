@@ -43,7 +43,7 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
 
     public void FillLocalization()
     {
-        _commonLocalization = GetLocalizationDictionary(GetLocalizationData()?.CommonAsset.Text ?? "");
+        _commonLocalization = GetLocalizationDictionary(GetLocalizationData()?.CommonAsset?.Text ?? "");
         LocalizationUpdated?.Invoke();
     }
 

@@ -14,7 +14,7 @@ public sealed class TextKeyAttribute : CheckedNameAttribute
     {
         private readonly Dictionary<string, string> _entries = LocalizationManager.GetLocalizationDictionary(
             Assets.Load<LocalizationManager>(LocalizationManager.ResourcesPath + nameof(LocalizationManager))
-                ?.DataContainer.Find(SystemLanguage.English)?.CommonAsset.Text ?? "");
+                ?.DataContainer.Find(SystemLanguage.English)?.CommonAsset?.Text ?? "");
 
         public bool Has(string key) => _entries.ContainsKey(key);
     }
