@@ -93,7 +93,7 @@ public sealed class NavigatorTests
     }
 
     [Fact]
-    public void Milestones_pay_once_each_and_start_over_on_reset()
+    public void Milestones_pay_once_each_on_the_way_up_and_again_after_starting_over()
     {
         using var game = TestGame.Start("Navigator");
         game.Tap("MilestonesButton");
@@ -110,6 +110,12 @@ public sealed class NavigatorTests
         game.Tap("ResetButton");
         game.Run(3);
         Assert.Equal((35, 0), (Coins, KeysCurrencyHandler.Instance.Balance));
+
+        game.Tap("StepButton");
+        game.Run(3);
+        game.Tap("StepButton");
+        game.Run(3);
+        Assert.Equal(70, Coins);
     }
 
     [Theory]
