@@ -63,14 +63,16 @@ public sealed class NavigatorTests
         game.Tap(opener);
         game.Run(2);
 
-        var ribbons = game.Screens.Screens.Where(screen => screen.IsActive).OrderBy(screen => screen.Transform.SiblingIndex)
-            .Select(screen => screen.Transform.Find("Content/Header") ?? screen.Transform.Find("Panel/Header"))
-            .OfType<Transform>().Select(header => header.Object.Get<UiRect>()!).ToList();
-        Assert.Equal(2, ribbons.Count);
-
+        var shown = game.Screens.Screens.Where(screen => screen.IsActive).OrderBy(screen => screen.Transform.SiblingIndex).ToList();
+        UiRect? Part(string path) => shown.Select(screen => screen.Transform.Find(path)).OfType<Transform>().SingleOrDefault()?.Object.Get<UiRect>();
         float Edge(UiRect rect, Vector2 corner) => rect.Transform.TransformPoint(new Vector3(corner, 0)).Y;
-        var (title, popup) = (ribbons[0], ribbons[1]);
-        Assert.True(Edge(popup, popup.Max) < Edge(title, title.Min), "the popup's ribbon reaches into the screen's title");
+        var popup = Part("Panel/Header")!;
+
+        // The line under the title is wider than the popup's ribbon, and would show at both its ends.
+        foreach (var part in (UiRect?[])[Part("Content/Header"), Part("Content/Hint")])
+        {
+            Assert.True(Edge(popup, popup.Max) < Edge(part!, part!.Min), $"the popup's ribbon reaches into the screen's {part.Object.Name}");
+        }
     }
 
     [Fact]
@@ -91,7 +93,7 @@ public sealed class NavigatorTests
     }
 
     [Fact]
-    public void Milestones_pay_once_each_and_start_over_on_reset()
+    public void Milestones_pay_once_each_on_the_way_up_and_again_after_starting_over()
     {
         using var game = TestGame.Start("Navigator");
         game.Tap("MilestonesButton");
@@ -108,6 +110,12 @@ public sealed class NavigatorTests
         game.Tap("ResetButton");
         game.Run(3);
         Assert.Equal((35, 0), (Coins, KeysCurrencyHandler.Instance.Balance));
+
+        game.Tap("StepButton");
+        game.Run(3);
+        game.Tap("StepButton");
+        game.Run(3);
+        Assert.Equal(70, Coins);
     }
 
     [Theory]
@@ -142,6 +150,21 @@ public sealed class NavigatorTests
         game.Tap("ContinueButton");
         game.RunUntil(() => !game.IsShown<ExampleChestRoomScreen>());
         Assert.Equal(hasBestReward ? (80, true) : (90, false), (Coins, dash.IsUsed));
+    }
+
+    [Fact]
+    public void The_best_prize_stands_clear_of_its_caption_and_the_caption_of_the_room_s_ribbon()
+    {
+        const string Settings = "!ChestRoomSettings\nbaseRewards: Rewards/Coins10\nfirstPriorityBestRewards: Heroes/Dash";
+        using var game = TestGame.Start("Navigator", new() { Files = [("Settings/ChestRoom.asset", Settings)] });
+        KeysCurrencyHandler.Instance.AddResource(3);
+        game.Tap("ChestRoomButton");
+        game.WaitFor<ExampleChestRoomScreen>();
+        game.Run(2);
+
+        var (prize, caption, ribbon) = (game.BoundsOf("Best/Picture"), game.BoundsOf("Best/Caption"), game.BoundsOf("Room/Header"));
+        Assert.True(prize.Min.Y > caption.Max.Y, $"the prize reaches {caption.Max.Y - prize.Min.Y} pixels into its caption");
+        Assert.True(caption.Min.Y > ribbon.Max.Y, $"the caption reaches {ribbon.Max.Y - caption.Min.Y} pixels into the ribbon");
     }
 
     [Fact]

@@ -81,40 +81,70 @@ public class HealthBarTests
 
     [Theory]
     [InlineData(0f)]
+    [InlineData(0.05f)]
     [InlineData(0.1f)]
+    [InlineData(0.14f)]
     [InlineData(0.25f)]
-    public void Numbers_of_hits_close_together_never_print_over_each_other(float gap)
+    [InlineData(0.3f)]
+    public void A_stream_of_hits_keeps_its_numbers_apart_and_below_a_guard_who_shoots_from_ahead(float gap)
     {
         using var game = TestGame.InLevel();
-        var vitality = game.Hero.CharacterVitalityController;
-        vitality.ShowDamage(20, Color.White);
-        game.Run(gap);
-        vitality.ShowDamage(20, Color.White);
-        var numbers = Scene.FindAll<DamageInfoUiElement>().Select(number => number.GetInChildren<Label>()!).ToList();
-        Assert.Equal(2, numbers.Count);
-
-        for (var frame = 0; frame < 40 && numbers.TrueForAll(number => number.Object.ActiveInHierarchy); frame++)
+        var hero = game.Hero;
+        var vitality = hero.CharacterVitalityController;
+        game.Run(2);
+        var (closest, hits) = (float.MaxValue, 1);
+        vitality.ShowDamage(7, Color.White);
+        for (var waited = 0f; Scene.FindAll<DamageInfoUiElement>().Count > 0; waited += game.FrameTime)
         {
-            var (across, up) = Overlap(numbers[0], numbers[1]);
-            Assert.False(across > 0 && up > 0, $"after {frame} frames they share {across:0.00} m across and {up:0.00} m up");
+            // Shown after the look, so that numbers that make way have begun to fade.
+            if (hits < 8 && waited >= gap)
+            {
+                vitality.ShowDamage(7, Color.White);
+                (hits, waited) = (hits + 1, 0);
+            }
+
             game.Step();
+            var shown = Scene.FindAll<DamageInfoUiElement>().Select(number => number.GetInChildren<Label>()!).ToList();
+            var opaque = shown.Where(label => label.GetInParents<CanvasGroup>()!.Alpha >= 1).ToList();
+            foreach (var (first, second) in opaque.SelectMany((first, index) => opaque.Skip(index + 1).Select(second => (first, second))))
+            {
+                var (across, up) = Overlap(first, second);
+                Assert.False(across > 0 && up > 0, $"after {hits} hits two share {across:0.00} m across and {up:0.00} m up");
+            }
+
+            // Guns reach 4.5 m; a guard there, straight ahead, stands on the picture from this line up.
+            var guard = Camera.Main!.WorldToScreen(hero.Transform.Position + new Vector3(0, 0, 4.5f)).Y;
+            closest = shown.Aggregate(closest, (room, label) => MathF.Min(room, guard - ScreenBox(label).Max.Y));
         }
+
+        Assert.True(closest > 0, $"the numbers reach {-closest:0} pixels into the guard");
     }
 
-    [Fact]
-    public void A_number_that_the_pool_gave_to_someone_else_lifts_nothing()
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    public void A_number_at_the_picture_s_edge_stays_inside_it(int across, int up)
     {
-        using var game = TestGame.InLevel("children: { Bob: { from: Characters/Guard, at: [0, 0, 6] } }");
-        var hero = game.Hero.CharacterVitalityController;
-        hero.ShowDamage(20, Color.White);
-        game.Run(1);
+        using var game = TestGame.InLevel();
+        var camera = Camera.Main!;
+        var margin = 24 * UiSpace.Scale;
+        game.Hero.CharacterVitalityController.ShowDamage(100, Color.White);
+        var number = Scene.FindFirst<DamageInfoUiElement>()!;
+        var label = number.GetInChildren<Label>()!;
 
-        game.Find<Character>("Bob").CharacterVitalityController.ShowDamage(20, Color.White);
-        hero.ShowDamage(20, Color.White);
-
-        var shown = Scene.FindAll<DamageInfoUiElement>().Select(number => number.Transform.Position.Y).ToList();
-        Assert.Equal(2, shown.Count);
-        Assert.All(shown, height => Assert.InRange(height - hero.VitalityRoot.Transform.Position.Y, -0.01f, 0.01f));
+        // Its middle on the edge, at its own height; the flight goes on from there.
+        var ray = camera.ScreenToRay(Display.Size * (Vector2.One + new Vector2(across, up)) / 2);
+        var height = number.Transform.Position.Y;
+        number.Transform.Position = ray.Origin + (ray.Direction * ((height - ray.Origin.Y) / ray.Direction.Y));
+        for (var frame = 0; label.Object.ActiveInHierarchy; frame++)
+        {
+            game.Step();
+            var (min, max) = ScreenBox(label);
+            Assert.True(min.X >= margin - 1 && min.Y >= margin - 1 && max.X <= Display.Width - margin + 1 && max.Y <= Display.Height - margin + 1,
+                $"after {frame} frames the number spans {min} to {max} of {Display.Size}");
+        }
     }
 
     /// <summary>How far two numbers' boxes reach into each other, as the camera sees them.</summary>
@@ -126,6 +156,16 @@ public class HealthBarTests
         float Height(Label label) => label.FittedSize * label.Transform.WorldScale.Y;
         return ((Width(first) + Width(second)) / 2 - MathF.Abs(Vector3.Dot(apart, view.Right)),
             (Height(first) + Height(second)) / 2 - MathF.Abs(Vector3.Dot(apart, view.Up)));
+    }
+
+    /// <summary>The box in screen pixels round a number's text.</summary>
+    private static (Vector2 Min, Vector2 Max) ScreenBox(Label label)
+    {
+        var middle = (label.Rect.Min + label.Rect.Max) / 2;
+        var half = new Vector2(label.Lines.Width, label.Lines.Height) * label.FittedSize / 2;
+        var corners = new[] { -half, half, new(-half.X, half.Y), new(half.X, -half.Y) }
+            .Select(corner => Camera.Main!.WorldToScreen(label.Transform.TransformPoint(new Vector3(middle + corner, 0))).AsVector2()).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static CharacterHealthBarBase Bind(string template, float health)

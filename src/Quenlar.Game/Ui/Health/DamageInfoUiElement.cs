@@ -23,10 +23,29 @@ public sealed class DamageInfoUiElement : Component
     /// <summary>Metres up the picture between a number and the one shown just before it, so that quick hits never print over each other.</summary>
     [Data] private float _stackHeight;
 
+    /// <summary>
+    /// Metres up the picture that a number may start above its hit. One that would start higher starts at the hit instead,
+    /// and the numbers before it make way, so that a stream of hits never builds a tower over whoever stands behind.
+    /// </summary>
+    [Data] private float _maxStackHeight;
+
+    /// <summary>Seconds in which a number fades once a newer one has taken its place.</summary>
+    [Data] private float _makeWayDuration;
+
+    /// <summary>What is drawn. It alone moves to stay in the picture, so that the flight goes on from where it was.</summary>
+    [Data(Required = true)] private Transform _face = null!;
+
+    /// <summary>Reference units that a number keeps from the picture's sides and bottom.</summary>
+    [Data] private float _screenMargin;
+
+    /// <summary>Reference units that a number keeps from the picture's top, where the HUD's top row and the boss's bar lie.</summary>
+    [Data] private float _topMargin;
+
     private LevelBase? _level;
     private Tween? _flight;
     private float _rise;
     private bool _isRising;
+    private (DamageInfoUiElement Number, int Life)? _below;
 
     /// <summary>Still on its way up, where the next number could land on it.</summary>
     public bool IsRising => _isRising && Object.ActiveInHierarchy;
@@ -34,9 +53,16 @@ public sealed class DamageInfoUiElement : Component
     /// <summary>Counts the times the pool has handed this number out, so that an earlier user can tell it is no longer theirs.</summary>
     public int Life { get; private set; }
 
+    /// <summary>The number this one was stacked on, while it is still that number and in the picture.</summary>
+    private DamageInfoUiElement? Below =>
+        _below is ({ } below, var life) && below.Life == life && below.Object.ActiveInHierarchy ? below : null;
+
     public void Initialize(float damage, Color color) => Initialize(damage, color, null);
 
-    /// <param name="previous">The number last shown for the same character; while it rises this one starts above it and keeps pace.</param>
+    /// <param name="previous">
+    /// The number last shown for the same character. While it rises and the stack is low, this one starts above it and keeps pace;
+    /// otherwise it makes way.
+    /// </param>
     public void Initialize(float damage, Color color, DamageInfoUiElement? previous)
     {
         Stop();
@@ -53,15 +79,7 @@ public sealed class DamageInfoUiElement : Component
         Transform.LocalScale = new Vector3(scale.RandomValue);
         Transform.Position += Vectors.Right * sideDispersion.RandomValue;
         _rise = heightOfFly.RandomValue;
-        if (previous is { IsRising: true })
-        {
-            // The same rise from higher up: an easing that slows down keeps the gap from closing.
-            // Measured along the picture's up, since the camera looks down on both.
-            _rise = MathF.Max(_rise, previous._rise);
-            var up = Camera.Main?.Transform.Up ?? Vectors.Up;
-            var lift = Vector3.Dot(previous.Transform.Position - Transform.Position, up) + _stackHeight;
-            Transform.Position += up * MathF.Max(lift, 0);
-        }
+        StackOn(ReferenceEquals(previous, this) ? null : previous);
 
         _isRising = true;
         _flight = Tween.Sequence()
@@ -72,12 +90,90 @@ public sealed class DamageInfoUiElement : Component
             .Append(Tween.To(1, 0, destroyDelay, alpha => canvasGroup.Alpha = alpha))
             .OwnedBy(this)
             .OnComplete(Dispose);
+        KeepInPicture();
     }
 
     public void Dispose()
     {
         Stop();
         Object.ReturnToPool();
+    }
+
+    protected override void OnLateUpdate() => KeepInPicture();
+
+    /// <summary>Starts above the previous number while that one rises and the stack stays low; otherwise the previous ones make way.</summary>
+    private void StackOn(DamageInfoUiElement? previous)
+    {
+        if (previous is null || !previous.Object.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        // Measured along the picture's up, since the camera looks down on both.
+        var up = Camera.Main?.Transform.Up ?? Vectors.Up;
+        var lift = Vector3.Dot(previous.Transform.Position - Transform.Position, up) + _stackHeight;
+        if (!previous.IsRising || lift > _maxStackHeight)
+        {
+            previous.MakeWay();
+            return;
+        }
+
+        // The same rise from higher up: an easing that slows down keeps the gap from closing.
+        _rise = MathF.Max(_rise, previous._rise);
+        Transform.Position += up * MathF.Max(lift, 0);
+        _below = (previous, previous.Life);
+
+        // Two rows at most.
+        previous.Below?.MakeWay();
+    }
+
+    /// <summary>Fades out at once, with what it stood on.</summary>
+    private void MakeWay()
+    {
+        Below?.MakeWay();
+        _below = null;
+        _isRising = false;
+        _flight?.Kill();
+        _flight = Tween.To(canvasGroup.Alpha, 0, _makeWayDuration, alpha => canvasGroup.Alpha = alpha).OwnedBy(this).OnComplete(Dispose);
+    }
+
+    /// <summary>Moves the face back inside the picture when the number's text would reach past its margins.</summary>
+    private void KeepInPicture()
+    {
+        if (_face.LocalPosition != Vector3.Zero)
+        {
+            _face.LocalPosition = Vector3.Zero;
+        }
+
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var rect = text.Rect;
+        var middle = (rect.Min + rect.Max) / 2;
+        var half = new Vector2(text.Lines.Width, text.Lines.Height) * (text.FittedSize / 2) + new Vector2(text.Outline * text.FittedSize);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var offset = new Vector2((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y);
+            var point = camera.WorldToScreen(text.Transform.TransformPoint(new Vector3(middle + offset, 0))).AsVector2();
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        // One that the camera has left behind is let go rather than dragged along the edge.
+        if (high.X < 0 || high.Y < 0 || low.X > Display.Width || low.Y > Display.Height)
+        {
+            return;
+        }
+
+        var room = (Min: new Vector2(_screenMargin), Max: UiSpace.Size - new Vector2(_screenMargin, _topMargin));
+        var shift = Vector2.Max(room.Min * UiSpace.Scale - low, Vector2.Zero) + Vector2.Min(room.Max * UiSpace.Scale - high, Vector2.Zero);
+        if (shift != Vector2.Zero)
+        {
+            var at = camera.WorldToScreen(_face.Position);
+            _face.Position = camera.ScreenToWorld(at + new Vector3(shift, 0));
+        }
     }
 
     private void SetTilt(float degrees) =>
@@ -87,6 +183,7 @@ public sealed class DamageInfoUiElement : Component
     private void Stop()
     {
         _isRising = false;
+        _below = null;
         _flight?.Kill();
         _level?.OnLevelDisposed -= Dispose;
         _level = null;
