@@ -1,8 +1,9 @@
 namespace Quenlar.Engine.Navigation;
 
 /// <summary>
-/// What can be walked to from one point over the walkable area of the enabled surfaces: past the obstacles that may be passed, and by
-/// places off the area that join parts of it, such as a plank over a gap, or a pad that throws one somewhere else.
+/// What can be walked to from one point over the walkable area of the enabled surfaces: past the obstacles that may be passed, down off
+/// the edge of a higher floor, and by places off the area that join parts of it, such as a plank over a gap, or a pad that throws one
+/// somewhere else.
 /// </summary>
 public sealed class NavReach
 {
@@ -13,9 +14,16 @@ public sealed class NavReach
     // Places closer than this, seen from above, are one floor.
     private const float Seam = 0.2f;
 
+    // Where the walkable area ends at an edge, a lower floor within this distance, seen from above, can be dropped to.
+    private const float DropReach = 1;
+    private const float DropStep = 0.3f;
+    private const float MaxDrop = 3;
+    private const float DropSampling = 0.25f;
+
     private readonly List<Place> _places = [];
     private readonly Dictionary<NavMesh, bool[]> _reached = [];
     private readonly Queue<(NavMesh? Mesh, int Index)> _open = new();
+    private readonly Dictionary<NavMesh, List<int>[]> _drops = [];
 
     /// <summary>Somewhere off the walkable area that one can stand on or touch, and so reach what lies within reach of its box.</summary>
     /// <returns>Its number, for <see cref="AddWay"/> and <see cref="IsReached"/>.</returns>
@@ -113,12 +121,70 @@ public sealed class NavReach
         return shut;
     }
 
+    /// <summary>For each triangle, the lower ones that can be dropped to from its open edges.</summary>
+    private static List<int>[] Drops(NavMesh mesh)
+    {
+        var triangles = mesh.Triangles;
+        var drops = Array.ConvertAll(triangles, _ => new List<int>());
+        var edges = Enumerable.Range(0, triangles.Length).Where(i => triangles[i].Neighbours.Contains(-1)).ToList();
+        foreach (var from in edges)
+        {
+            for (var edge = 0; edge < 3; edge++)
+            {
+                if (triangles[from].Neighbours[edge] >= 0)
+                {
+                    continue;
+                }
+
+                var (a, b) = (triangles[from].Corner(edge), triangles[from].Corner(edge + 1));
+                var samples = (int)(Planar.Distance(a, b) / DropSampling) + 1;
+                for (var sample = 0; sample <= samples; sample++)
+                {
+                    var point = Vector3.Lerp(a, b, (float)sample / samples);
+                    foreach (var to in edges)
+                    {
+                        if (to != from && !drops[from].Contains(to) && IsBelow(triangles[to], point))
+                        {
+                            drops[from].Add(to);
+                        }
+                    }
+                }
+            }
+        }
+
+        return drops;
+    }
+
+    private static bool IsBelow(NavTriangle triangle, Vector3 edge)
+    {
+        if (triangle.BoundsDistanceSquared(edge) > DropReach * DropReach)
+        {
+            return false;
+        }
+
+        var below = triangle.Closest(edge);
+        return below.Y < edge.Y - DropStep && below.Y > edge.Y - MaxDrop && Planar.Distance(below, edge) <= DropReach;
+    }
+
     private void SpreadFrom(NavMesh mesh, int index, int[] shut)
     {
         var triangle = mesh.Triangles[index];
         foreach (var next in triangle.Neighbours)
         {
             if (next >= 0 && shut[next] == 0 && !_reached[mesh][next])
+            {
+                Reach(mesh, next);
+            }
+        }
+
+        if (!_drops.TryGetValue(mesh, out var drops))
+        {
+            _drops[mesh] = drops = Drops(mesh);
+        }
+
+        foreach (var next in drops[index])
+        {
+            if (shut[next] == 0 && !_reached[mesh][next])
             {
                 Reach(mesh, next);
             }

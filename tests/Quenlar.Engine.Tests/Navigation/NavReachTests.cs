@@ -31,6 +31,22 @@ public sealed class NavReachTests
     }
 
     [Fact]
+    public void One_can_step_down_off_a_higher_floor_but_not_up_onto_it()
+    {
+        using var host = new TestHost();
+        var yard = new Yard(4, 4);
+        yard.Floor(new Vector3(0, 0.8f, 4), 4, 4);
+        var (low, high) = (new Bounds(Vector3.Zero, Vector3.Zero), new Bounds(new Vector3(0, 0.8f, 4), Vector3.Zero));
+        var reach = new NavReach();
+
+        reach.Spread(high.Center, _ => false);
+        Assert.True(reach.Touches(low, 0.1f));
+
+        reach.Spread(low.Center, _ => false);
+        Assert.False(reach.Touches(high, 0.1f));
+    }
+
+    [Fact]
     public void An_obstacle_bars_the_way_unless_it_may_be_passed()
     {
         using var host = new TestHost();
