@@ -1,3 +1,5 @@
+using Quenlar.Engine.Physics;
+
 namespace Quenlar.Engine.Navigation;
 
 /// <summary>
@@ -77,13 +79,22 @@ public sealed class NavReach
     public bool IsReached(int place) => _places[place].IsReached;
 
     /// <summary>Whether what was reached comes within the distance of the box, seen from above and at about its height.</summary>
-    public bool Touches(Bounds box, float distance)
+    public bool Touches(Bounds box, float distance) => Touches(box, distance, point => box.ClosestPoint(point));
+
+    /// <summary>Whether someone who stands on what was reached, as tall as <paramref name="height"/>, comes within the distance of it.</summary>
+    public bool Touches(Collider volume, float distance, float height) => Touches(volume.Bounds, distance, point =>
+    {
+        var body = point with { Y = Math.Clamp(volume.Bounds.Center.Y, point.Y, point.Y + height) };
+        return volume.ClosestPoint(body) - body + point;
+    });
+
+    private bool Touches(Bounds box, float distance, Func<Vector3, Vector3> closest)
     {
         foreach (var (mesh, reached) in _reached)
         {
             for (var i = 0; i < reached.Length; i++)
             {
-                if (reached[i] && IsNear(mesh.Triangles[i], box, distance))
+                if (reached[i] && IsNear(mesh.Triangles[i], box, distance, closest))
                 {
                     return true;
                 }
@@ -93,11 +104,13 @@ public sealed class NavReach
         return _places.Exists(place => place.IsReached && Gap(place.Box, box) <= distance);
     }
 
-    private static bool IsNear(NavTriangle triangle, Bounds box, float distance)
+    private static bool IsNear(NavTriangle triangle, Bounds box, float distance) =>
+        IsNear(triangle, box, distance, point => box.ClosestPoint(point));
+
+    private static bool IsNear(NavTriangle triangle, Bounds box, float distance, Func<Vector3, Vector3> closest)
     {
         var point = triangle.Closest(box.Center);
-        return point.Y >= box.Min.Y - StepDown && point.Y <= box.Max.Y + StepUp
-            && Planar.Distance(point, box.ClosestPoint(point)) <= distance;
+        return point.Y >= box.Min.Y - StepDown && point.Y <= box.Max.Y + StepUp && Planar.Distance(point, closest(point)) <= distance;
     }
 
     private static float Gap(Bounds a, Bounds b)

@@ -42,7 +42,7 @@ public partial class LevelBase
 
         if (isStartOnGround && !IsPurchaseLevel)
         {
-            CheckGoal(hero?.Radius ?? 0, report);
+            CheckGoal(hero?.Radius ?? 0, hero?.Height ?? 0, report);
         }
     }
 
@@ -83,9 +83,9 @@ public partial class LevelBase
     }
 
     /// <summary>The exit, or on a boss level the boss, must be within the hero's reach.</summary>
-    private void CheckGoal(float heroRadius, Action<SceneObject, string> report)
+    private void CheckGoal(float heroRadius, float heroHeight, Action<SceneObject, string> report)
     {
-        var reach = new LevelReach(this, heroRadius);
+        var reach = new LevelReach(this, heroRadius, heroHeight);
         reach.Spread(_playerSpawnPoint.Position);
         var (goal, what) = IsBossLevel && _boss?.GameEntity.Object.Get<CapsuleCollider>() is { } boss
             ? (boss, "the boss")

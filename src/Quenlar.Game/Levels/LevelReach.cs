@@ -19,14 +19,15 @@ internal sealed class LevelReach
 
     private readonly NavReach _reach = new();
     private readonly float _heroRadius;
+    private readonly float _heroHeight;
     private readonly List<PickUpKeyCardTrigger> _cardsLeft;
     private readonly List<FloorButtonTrigger> _buttonsLeft;
     private readonly Dictionary<KeyCardType, int> _cards = [];
     private readonly HashSet<ButtonDoorTrigger> _pressed = [];
 
-    public LevelReach(LevelBase level, float heroRadius)
+    public LevelReach(LevelBase level, float heroRadius, float heroHeight)
     {
-        _heroRadius = heroRadius;
+        (_heroRadius, _heroHeight) = (heroRadius, heroHeight);
         _cardsLeft = level.GetAllInChildren<PickUpKeyCardTrigger>();
         _buttonsLeft = level.GetAllInChildren<FloorButtonTrigger>();
         level.GetAllInChildren<MovementTriggerBase>().ForEach(AddLeap);
@@ -51,7 +52,7 @@ internal sealed class LevelReach
     }
 
     /// <summary>Whether the hero can touch the volume.</summary>
-    public bool Touches(Collider volume) => _reach.Touches(volume.Bounds, _heroRadius);
+    public bool Touches(Collider volume) => _reach.Touches(volume, _heroRadius, _heroHeight);
 
     /// <summary>Whether the cards or buttons within reach open the door.</summary>
     public bool Opens(OpenDoorTrigger door) => door switch

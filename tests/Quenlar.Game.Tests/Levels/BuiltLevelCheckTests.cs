@@ -70,14 +70,14 @@ public sealed class BuiltLevelCheckTests
         Assert.Equal(mistake is null ? [] : [mistake], MistakesOf(level, changed));
     }
 
-    [Fact]
-    public void A_level_cut_in_half_is_named_even_when_what_is_left_reads_well()
+    [Theory]
+    [InlineData("Harbour/FerryCrossing", 40, "Start: the hero's arrival at [0, 0, 0] is 3.9 m from the walkable area")]
+    [InlineData("LanternYard/FirstLight", 48, "Exit: the exit at [0, 0, 16] cannot be reached from the hero's start")]
+    public void A_level_cut_short_is_named_even_when_what_is_left_reads_well(string level, int linesLeft, string mistake)
     {
-        var lines = TestGame.Content.ReadText("Resources/Levels/Harbour/FerryCrossing.prefab").Split('\n');
+        var lines = TestGame.Content.ReadText($"Resources/Levels/{level}.prefab").Split('\n');
 
-        var mistakes = MistakesOf("Harbour/FerryCrossing", string.Join('\n', lines[..(lines.Length / 2)]));
-
-        Assert.Equal(["Start: the hero's arrival at [0, 0, 0] is 3.9 m from the walkable area"], mistakes);
+        Assert.Equal([mistake], MistakesOf(level, string.Join('\n', lines[..linesLeft])));
     }
 
     private static List<string> MistakesOf(string level, string text)
