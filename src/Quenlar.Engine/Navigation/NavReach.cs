@@ -81,7 +81,7 @@ public sealed class NavReach
     /// <summary>Whether what was reached comes within the distance of the box, seen from above and at about its height.</summary>
     public bool Touches(Bounds box, float distance) => Touches(box, distance, point => box.ClosestPoint(point));
 
-    /// <summary>Whether someone who stands on what was reached, as tall as <paramref name="height"/>, comes within the distance of it.</summary>
+    /// <summary>Whether someone standing on what was reached, so tall, comes within the distance of the volume.</summary>
     public bool Touches(Collider volume, float distance, float height) => Touches(volume.Bounds, distance, point =>
     {
         var body = point with { Y = Math.Clamp(volume.Bounds.Center.Y, point.Y, point.Y + height) };

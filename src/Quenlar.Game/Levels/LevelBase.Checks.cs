@@ -9,10 +9,10 @@ namespace Quenlar.Game.Levels;
 // Mistakes that show only once the level has been built as the game builds it. The workbench's check asks for them.
 public partial class LevelBase
 {
-    /// <summary>What counts as in someone's way: walls, cover, fences, and what the level puts on the floor.</summary>
     // Below this, what a character stands in is a step or the floor itself.
     private const float StepClearance = 0.3f;
 
+    /// <summary>What counts as in someone's way: walls, cover, fences, and what the level puts on the floor.</summary>
     private static readonly string[] SolidLayers = [LayerNames.Default, LayerNames.GroundLowEffects, "Fence", LayerNames.Breakable];
 
     /// <summary>
