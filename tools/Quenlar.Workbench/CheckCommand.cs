@@ -39,6 +39,11 @@ internal sealed class CheckCommand : Command
         var game = new RuntimeOptions { Content = folder, Assemblies = [QuenlarGame.Assembly] };
         var samples = new RuntimeOptions { Content = folder.WithSamples(), Assemblies = WorkbenchContent.Assemblies };
         var files = samples.Content.Files.Where(path => only.Length == 0 || only.Any(path.Contains)).ToList();
+        foreach (var unmatched in only.Where(part => !files.Exists(path => path.Contains(part, StringComparison.Ordinal))))
+        {
+            mistakes.Add($"paths: no file of the content has '{unmatched}' in its path");
+        }
+
         var levels = LevelBuildCheck.ListedLevels(game);
         var done = 0;
         Parallel.ForEach(Partitioner.Create(files, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = 4 }, path =>

@@ -32,7 +32,15 @@ internal static class LevelBuildCheck
 
         if (Runtime.Current.Failure is null)
         {
-            LevelsManager.Instance.CurrentLevel.CheckBuilt((where, what) => Log.Error($"{Assets.PlaceOf(where) ?? $"{path}:1"}: {what}"));
+            LevelsManager.Instance.CurrentLevel.CheckBuilt((where, what) => Log.Error(Place(path, Assets.PlaceOf(where), what)));
         }
     }
+
+    /// <summary>At the line that is wrong when the level's own file holds it; else at the level, since many levels share a base.</summary>
+    private static string Place(string level, string? place, string what) => place switch
+    {
+        null => $"{level}:1: {what}",
+        _ when place.StartsWith($"{level}:", StringComparison.Ordinal) => $"{place}: {what}",
+        _ => $"{level}:1: {what} ({place})",
+    };
 }

@@ -22,8 +22,8 @@ public static class Assets
     /// <summary>Forgets a file, so that its memory is freed once nothing refers to it. The next load reads it anew.</summary>
     public static void Release(string path) => ContentLoader.Current.Release(path);
 
-    /// <summary>"file:line" where an object, or the original of a copy, was written; null but while content is checked.</summary>
-    public static string? PlaceOf(SceneObject written) => ContentLoader.Current.Places?.GetValueOrDefault(written);
+    /// <summary>"file:line" where an object or a record, or a copy's original, was written; null but while content is checked.</summary>
+    public static string? PlaceOf(object written) => ContentLoader.Current.Places?.GetValueOrDefault(written);
 
     /// <summary>Whether a template is marked as one that only runs as part of another.</summary>
     public static bool IsPartial(SceneObject template) => ContentLoader.Current.Partials.Contains(template);

@@ -49,6 +49,10 @@ public sealed partial class Binding : IContentValue<Binding>
         }
     }
 
+    /// <summary>The components that the calls would act on from the given object; no singleton, since asking creates none.</summary>
+    public IEnumerable<Component> TargetsFrom(SceneObject context) =>
+        _calls.Where(call => !call.Method.IsStatic).Select(call => call.Target ?? Nearest(call.Class, context)).OfType<Component>();
+
     private static Call ReadCall(ContentValue value)
     {
         var parts = Syntax().Match(value.Text) is { Success: true } match

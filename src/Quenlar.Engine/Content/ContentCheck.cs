@@ -19,7 +19,7 @@ public static class ContentCheck
         using var runtime = new Runtime(options with { LogSink = Record });
         var loader = ContentLoader.Current;
         loader.Checks = new();
-        loader.Places = [];
+        loader.Places = new(ReferenceEqualityComparer.Instance);
         prepare?.Invoke(runtime);
 
         var loaded = loader.LoadFile(path);

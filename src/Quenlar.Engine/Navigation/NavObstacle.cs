@@ -15,6 +15,13 @@ public sealed class NavObstacle : Component
     /// <summary>The middle of the box's underside.</summary>
     [Data] public Vector3 Offset { get; set; }
 
+    /// <summary>The mesh whose triangles it covers, once one has been baked with it.</summary>
+    internal NavMesh? Mesh => _mesh;
+
+    internal int[] Triangles => _triangles;
+
+    internal bool IsBlocking => _isBlocking;
+
     internal Vector3[] Corners()
     {
         if (Size == Vector3.Zero && Get<BoxCollider>() is { } box)

@@ -29,13 +29,29 @@ public static class PhysicsQuery
     }
 
     /// <summary>Replaces the list's contents with the colliders that a sphere touches, oldest first.</summary>
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, LayerMask layers, bool hitTriggers = false)
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, LayerMask layers, bool hitTriggers = false) =>
+        Overlap(new PlacedShape(new ConvexShape(Vector3.Zero, radius), center, Quaternion.Identity), results, layers, hitTriggers);
+
+    /// <summary>Replaces the list's contents with the colliders that an upright capsule touches, oldest first.</summary>
+    /// <param name="bottom">The middle of its lower round end.</param>
+    /// <param name="length">How far above that the middle of its upper round end lies.</param>
+    public static void OverlapCapsule(
+        Vector3 bottom, float length, float radius, List<Collider> results, LayerMask layers, bool hitTriggers = false)
+    {
+        var half = MathF.Max(0, length) / 2;
+        var capsule = new ConvexShape(new Vector3(0, half, 0), radius);
+        Overlap(new PlacedShape(capsule, bottom + new Vector3(0, half, 0), Quaternion.Identity), results, layers, hitTriggers);
+    }
+
+    /// <summary>Lets queries see the moves made since this frame's physics steps.</summary>
+    public static void Sync() => PhysicsSystem.Current.Colliders.FollowTransforms();
+
+    private static void Overlap(in PlacedShape shape, List<Collider> results, LayerMask layers, bool hitTriggers)
     {
         results.Clear();
-        var sphere = new PlacedShape(new ConvexShape(Vector3.Zero, radius), center, Quaternion.Identity);
-        foreach (var other in Grid().Near(sphere.Box, layers.Bits))
+        foreach (var other in Grid().Near(shape.Box, layers.Bits))
         {
-            if ((hitTriggers || !other.IsTrigger) && sphere.Overlaps(other.Placed))
+            if ((hitTriggers || !other.IsTrigger) && shape.Overlaps(other.Placed))
             {
                 results.Add(other.Collider);
             }
@@ -43,9 +59,6 @@ public static class PhysicsQuery
 
         results.Sort(static (a, b) => a.Id.CompareTo(b.Id));
     }
-
-    /// <summary>Lets queries see the moves made since this frame's physics steps.</summary>
-    public static void Sync() => PhysicsSystem.Current.Colliders.FollowTransforms();
 
     private static ColliderGrid Grid()
     {

@@ -13,7 +13,7 @@ internal sealed class TreeCopier
 
     private readonly Dictionary<object, object> _counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> _components = [];
-    private readonly Dictionary<SceneObject, string>? _places = ContentLoader.Current.Places;
+    private readonly Dictionary<object, string>? _places = ContentLoader.Current.Places;
 
     /// <summary>The copy is not yet in the scene.</summary>
     public static SceneObject Copy(SceneObject original)

@@ -38,4 +38,53 @@ public sealed class BuiltLevelCheckTests
             ],
             mistakes);
     }
+
+    [Theory]
+    [InlineData("LanternYard/FirstLight", "Exit: { at: [5, 0, 38] }", "Exit: { at: [60, 0, 60] }",
+        "Exit: the exit at [60, 0, 60] cannot be reached from the hero's start")]
+    [InlineData("LanternYard/FirstLight", "Exit: { at: [5, 0, 38] }", "Exit: { at: [11, 0, 26] }",
+        "Exit: the exit at [11, 0, 26] cannot be reached from the hero's start")]
+    [InlineData("LanternYard/FirstLight", "at: [4.5, 0, 12.5]", "at: [0, 0, 13]", "Trainee: Trainee at [0, 0, 13] stands inside Plan/Wall")]
+    [InlineData("SkyArchive/CloudIsles", "BlueCard: { from: Levels/Parts/BlueCard, at: [6.5, 0, 39.5] }", "",
+        "Exit: the exit at [6.5, 0, 47.4] cannot be reached from the hero's start; shut on the way: BlueDoor")]
+    [InlineData("SkyArchive/Searchlights", "Button: { at: [-5.3, 0, -2.2] }", "Button: { at: [-5.3, 0, 30] }",
+        "Exit: the exit at [6.5, 0, 44.4] cannot be reached from the hero's start; shut on the way: Gate")]
+    [InlineData("Harbour/FerryCrossing", "copies: [[5, 0, 6.5], [5, 0, 23.5]]", "copies: [[5, 0, 6.5]]",
+        "Exit: the exit at [7, 0, 45.3] cannot be reached from the hero's start")]
+    [InlineData("Harbour/FerryCrossing", "copies: [[10, 0, 13.6], { at: [7, 0, 33.6] }]", "copies: [[10, 0, 13.6]]",
+        "Exit: the exit at [7, 0, 45.3] cannot be reached from the hero's start")]
+    [InlineData("Foundry/Crucible", "children:\n", "children:\n  Moat: { from: Traps/KillZone, at: [6, 0, 8], with: { width: 12 } }\n",
+        "Boss: the boss at [6, 0, 19] cannot be reached from the hero's start")]
+    [InlineData("LanternYard/FirstLight", "", "", null)]
+    [InlineData("SkyArchive/CloudIsles", "", "", null)]
+    [InlineData("SkyArchive/Searchlights", "", "", null)]
+    [InlineData("Harbour/FerryCrossing", "", "", null)]
+    [InlineData("Foundry/Crucible", "", "", null)]
+    public void A_real_level_damaged_so_that_it_cannot_be_won_is_named(string level, string written, string damaged, string? mistake)
+    {
+        var path = $"Resources/Levels/{level}.prefab";
+        var text = TestGame.Content.ReadText(path);
+        Assert.Contains(written, text);
+        var changed = written.Length == 0 ? text : text.Replace(written, damaged, StringComparison.Ordinal);
+
+        Assert.Equal(mistake is null ? [] : [mistake], MistakesOf(level, changed));
+    }
+
+    [Theory]
+    [InlineData("Harbour/FerryCrossing", 40, "Start: the hero's arrival at [0, 0, 0] is 3.9 m from the walkable area")]
+    [InlineData("LanternYard/FirstLight", 48, "Exit: the exit at [0, 0, 16] cannot be reached from the hero's start")]
+    public void A_level_cut_short_is_named_even_when_what_is_left_reads_well(string level, int linesLeft, string mistake)
+    {
+        var lines = TestGame.Content.ReadText($"Resources/Levels/{level}.prefab").Split('\n');
+
+        Assert.Equal([mistake], MistakesOf(level, string.Join('\n', lines[..linesLeft])));
+    }
+
+    private static List<string> MistakesOf(string level, string text)
+    {
+        using var game = TestGame.WithLevels([$"Levels/{level}"], new TestSetup { Files = [($"Resources/Levels/{level}.prefab", text)] });
+        var mistakes = new List<string>();
+        game.Level.CheckBuilt((where, what) => mistakes.Add($"{where.Name}: {what}"));
+        return mistakes;
+    }
 }

@@ -29,4 +29,37 @@ public class LocationsTests
         Assert.NotNull(settings.LevelInfoByName(level.Split('/')[^1], out var found));
         Assert.Equal("A", found!.LocationName);
     }
+
+    [Theory]
+    [InlineData("      - Levels/LanternYard/HedgeWalk\n", "      - Levels/LanternYard/HedgeWalk\n      - Levels/LanternYard/FirstLight\n",
+        "Settings/Locations.asset:13: Levels/LanternYard/FirstLight is listed already, in Lantern Yard")]
+    [InlineData("      - Levels/Harbour/PowderWharf\n", "      - Levels/Harbour/PowderWharf\n      - Levels/LanternYard/MoonGate\n",
+        "Settings/Locations.asset:23: Levels/LanternYard/MoonGate is listed already, in Lantern Yard")]
+    [InlineData("Levels/Harbour/PowderWharf", "Levels/Harbour/NoSuchLevel",
+        "Settings/Locations.asset:22: there is nothing at 'Levels/Harbour/NoSuchLevel' under Resources/ to link to")]
+    [InlineData("Levels/Harbour/PowderWharf", "{ levelTemplateAsset: Levels/Harbour/PowderWharf, type: Boss }",
+        "Settings/Locations.asset:22: Levels/Harbour/PowderWharf is not a level of the type Boss")]
+    [InlineData("", "", null)]
+    public void The_check_names_each_faulty_entry_of_the_location_list_once_at_its_line(string written, string damaged, string? mistake)
+    {
+        const string Path = "Settings/Locations.asset";
+        var text = TestGame.Content.ReadText(Path);
+        Assert.Contains(written, text);
+        var content = TestGame.Content.With((Path, written.Length == 0 ? text : text.Replace(written, damaged, StringComparison.Ordinal)));
+
+        var mistakes = ContentCheck.Run(new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] }, Path);
+
+        Assert.Equal(mistake is null ? [] : [mistake], mistakes);
+    }
+
+    [Fact]
+    public void A_level_that_the_guids_file_has_not_heard_of_is_left_to_the_guids_check()
+    {
+        var guids = TestGame.Content.ReadText(ContentGuids.FileName).Split('\n').Where(line => !line.Contains("Harbour/PowderWharf."));
+        var content = TestGame.Content.With((ContentGuids.FileName, string.Join('\n', guids)));
+
+        var mistakes = ContentCheck.Run(new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] }, "Settings/Locations.asset");
+
+        Assert.Empty(mistakes);
+    }
 }

@@ -58,6 +58,18 @@ public sealed class LocalizationTests
         Assert.Contains("no key 'Untranslated'", Assert.Single(mistakes));
     }
 
+    [Fact]
+    public void The_check_names_a_key_given_twice_at_its_second_line()
+    {
+        static List<string> Check(ContentFolder content) => ContentCheck.Run(
+            new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] }, "Resources/Prefabs/LocalizationManager.prefab");
+
+        var twice = TestGame.Content.With(("Localization/English.tsv", Table));
+
+        Assert.Equal(["Localization/English.tsv:2: the key 'play' is given already, on line 1"], Check(twice));
+        Assert.Empty(Check(TestGame.Content));
+    }
+
     private static TestGame WithTable(params (string, string)[] files) =>
         new(new TestSetup { Files = [("Localization/English.tsv", Table), .. files] });
 }

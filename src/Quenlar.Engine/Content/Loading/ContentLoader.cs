@@ -15,8 +15,11 @@ internal sealed class ContentLoader
     /// <summary>Checks that wait until loading is over. Null in the game, which skips them.</summary>
     public Queue<(ContentValue Where, Action Check)>? Checks { get; set; }
 
-    /// <summary>Where each object of a template was written, and so where each copy's original was; null in the game, which skips it.</summary>
-    public Dictionary<SceneObject, string>? Places { get; set; }
+    /// <summary>
+    /// Where each object of a template was written, and so where each copy's original was, and where each record was; null in the game,
+    /// which skips it.
+    /// </summary>
+    public Dictionary<object, string>? Places { get; set; }
 
     /// <summary>Templates that are only there to be inherited or nested.</summary>
     public HashSet<SceneObject> Partials { get; } = [];

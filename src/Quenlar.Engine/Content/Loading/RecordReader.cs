@@ -59,6 +59,11 @@ internal static class RecordReader
             }
         }
 
+        if (loader.Places is { } places && !type.IsValueType)
+        {
+            places[record] = map.Location;
+        }
+
         QueueChecks(map, record);
     }
 

@@ -8,6 +8,8 @@ public sealed class FloorButtonTrigger : TriggerBase
     [Data(Main = true)] private Binding? _onPressed;
     [Data] private SceneObjectsSwitcher _pressedObjects = new();
 
+    public Binding? OnPressed => _onPressed;
+
     public override void PlayerTrigger()
     {
         base.PlayerTrigger();

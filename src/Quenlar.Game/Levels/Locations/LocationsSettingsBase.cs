@@ -66,7 +66,7 @@ public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
         }
     }
 
-    public void Check(Action<string> report)
+    public virtual void Check(Action<string> report)
     {
         if (_locationInfos.Count == 0)
         {
@@ -80,10 +80,27 @@ public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
                 report($"{location.LocationName} has no level");
             }
 
-            foreach (var level in location.Levels.Where(level => level.TemplateType != level.Type))
+            foreach (var level in Linked(location).Where(level => level.TemplateType != level.Type))
             {
-                report($"{level.LevelTemplateAsset.Name} is not a level of the type {level.Type}");
+                ReportAt(level, $"{level.LevelTemplateAsset.ResourcePath} is not a level of the type {level.Type}", report);
             }
+        }
+    }
+
+    /// <summary>The levels whose links lead somewhere. One that does not was reported where it was read, or with the guids file.</summary>
+    protected static IEnumerable<TLevel> Linked(TLocation location) =>
+        location.Levels.Where(level => level.LevelTemplateAsset.FullPath.Length > 0);
+
+    /// <summary>At the level's own line while content is checked.</summary>
+    protected static void ReportAt(TLevel level, string what, Action<string> report)
+    {
+        if (Assets.PlaceOf(level) is { } place)
+        {
+            Log.Error($"{place}: {what}");
+        }
+        else
+        {
+            report(what);
         }
     }
 

@@ -15,6 +15,11 @@ public sealed class MovingObjectByPoints : ObstacleBase
 
     public float Duration => 1 / _speed;
 
+    /// <summary>What travels round the loop.</summary>
+    public Transform MovingRoot => _movingRoot ?? Transform;
+
+    public IReadOnlyList<Transform> Points => _points;
+
     public override void Dispose()
     {
         base.Dispose();
