@@ -53,7 +53,7 @@ public sealed class BuiltLevelCheckTests
         "Exit: the exit at [7, 0, 45.3] cannot be reached from the hero's start")]
     [InlineData("Harbour/FerryCrossing", "copies: [[10, 0, 13.6], { at: [7, 0, 33.6] }]", "copies: [[10, 0, 13.6]]",
         "Exit: the exit at [7, 0, 45.3] cannot be reached from the hero's start")]
-    [InlineData("Foundry/Crucible", "children:\n", "children:\n  Moat: { from: Traps/KillZone, at: [6, 0, 8], with: { width: 12 } }\n",
+    [InlineData("Foundry/Crucible", "children:\n", "children:\n  Moat: { from: Traps/KillZone, at: [6, 0, 11], with: { width: 12 } }\n",
         "Boss: the boss at [6, 0, 19] cannot be reached from the hero's start")]
     [InlineData("LanternYard/FirstLight", "", "", null)]
     [InlineData("SkyArchive/CloudIsles", "", "", null)]
