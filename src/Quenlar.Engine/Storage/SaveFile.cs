@@ -78,7 +78,7 @@ public sealed class SaveFile
         var json = SaveJson.Encode(value);
         if (!Entries.TryGetValue(key, out var old) || old.Json.GetRawText() != json.GetRawText())
         {
-            Change();
+            IsChanged = true;
             Entries[key] = new Entry(json);
         }
     }
@@ -87,7 +87,7 @@ public sealed class SaveFile
     {
         if (Entries.ContainsKey(key))
         {
-            Change();
+            IsChanged = true;
             Entries.Remove(key);
         }
     }
@@ -95,7 +95,7 @@ public sealed class SaveFile
     /// <summary>Forgets every value and removes the file with its backup.</summary>
     public void Delete()
     {
-        Change();
+        IsChanged = true;
         _entries = [];
         _mustErase = true;
     }
@@ -114,8 +114,6 @@ public sealed class SaveFile
         IsChanged = true;
         _mustErase |= change.EraseFirst;
     }
-
-    private void Change() => IsChanged = true;
 
     private static bool IsShareable<T>() => typeof(T) == typeof(string) || !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
 
@@ -167,7 +165,7 @@ public sealed class SaveFile
         var values = _folder.Read(Name, out var isFromBackup);
         if (isFromBackup)
         {
-            Change();
+            IsChanged = true;
         }
 
         return values.ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));

@@ -1,3 +1,4 @@
+using Quenlar.Game.Framework.Timing;
 using Quenlar.Game.Meta.Daily;
 using Quenlar.Game.Meta.Idle;
 using Quenlar.Game.Meta.Skins;
@@ -10,6 +11,8 @@ namespace Quenlar.Game.Tests.Framework;
 public sealed class KillTests
 {
     private const string DailyFile = DailyRewardPlayerData.SaveKeys.FILE_PATH;
+
+    private const string LateKey = "bought_late";
 
     private static readonly TestSetup Setup = new() { Clock = () => new DateTimeOffset(2026, 12, 31, 12, 0, 0, TimeSpan.Zero) };
 
@@ -27,6 +30,8 @@ public sealed class KillTests
     [InlineData("purchase", "rename", true)]
     [InlineData("hero", "commit", false)]
     [InlineData("hero", "rename", true)]
+    [InlineData("late purchase", "commit", false)]
+    [InlineData("late purchase", "rename", true)]
     public void A_change_reaches_the_disk_with_no_pause_and_a_kill_keeps_all_of_it_or_none(string change, string killedAt, bool isKept)
     {
         using var saves = new TempFolder();
@@ -50,7 +55,8 @@ public sealed class KillTests
             game.OpenHeroShop();
         }
 
-        // Nothing is on its way to the disk when the change is made.
+        // Nothing is on its way to the disk when the change is made, and the next write is due at the end of its frame.
+        game.Run(1);
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
         var before = State();
@@ -80,6 +86,14 @@ public sealed class KillTests
             case "claim":
                 DailyRewardManager.Instance.RewardClaimed();
                 break;
+            case "late purchase":
+                // Paid for in the last moment of its frame, where a price saved later would miss the frame's write.
+                DelayManager.Instance.ExecuteInEndOnFrame(() =>
+                {
+                    MainMoneyHandler.Instance.RemoveResource(50);
+                    Saves.Default.Save(LateKey, true);
+                });
+                break;
             case "hero":
                 game.DoubleTap($"{Heroes.First(hero => hero.GetInfo.Type == SkinGetType.MainCurrency).Id}/Action");
                 break;
@@ -100,7 +114,8 @@ public sealed class KillTests
         MainMoneyHandler.Instance.Balance,
         Saves.File(DailyFile).LoadCount(DailyRewardPlayerData.SaveKeys.NEXT_TO_RECEIVE_INDEX_KEY),
         IdleController.Instance.GetIdleLevel(IdleTypes.Force),
-        Heroes.Count(hero => !hero.CanCollect));
+        Heroes.Count(hero => !hero.CanCollect),
+        Saves.Default.Load(LateKey, false));
 
     private static TempFolder CopyOnDisk(TempFolder saves)
     {
@@ -115,5 +130,5 @@ public sealed class KillTests
 
     private static List<HeroSkinReward> Heroes => [.. HeroSkinResourceHandler.Instance.AvailableSkins.Cast<HeroSkinReward>()];
 
-    private sealed record Progress(int Coins, int Day, int Card, int Heroes);
+    private sealed record Progress(int Coins, int Day, int Card, int Heroes, bool IsBoughtLate);
 }
