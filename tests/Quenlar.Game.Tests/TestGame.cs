@@ -45,6 +45,7 @@ public sealed partial class TestGame : TestHost
         Seed = setup.Seed,
         SaveFolder = setup.Saves?.Path,
         Clock = setup.Clock,
+        OnSaveStep = setup.OnSaveStep,
     };
 }
 
@@ -57,6 +58,9 @@ public sealed record TestSetup
     public TempFolder? Saves { get; init; }
 
     public Func<DateTimeOffset>? Clock { get; init; }
+
+    /// <summary>Told before each change that the saves make on the disk; a kill stops them there.</summary>
+    public Action<string>? OnSaveStep { get; init; }
 
     /// <summary>Content files to add or replace.</summary>
     public (string Path, string Text)[] Files { get; init; } = [];

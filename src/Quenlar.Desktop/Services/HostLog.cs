@@ -7,6 +7,9 @@ public sealed class HostLog(string? folder = null, LogLevel lowestShown = LogLev
 
     private const int MaxBytes = 1 << 20;
 
+    /// <summary>The most characters of a message that are written, so that no line can crowd out the rest of the log.</summary>
+    private const int LongestMessage = 16_384;
+
     private readonly RollingFile? _file = folder is null ? null : new RollingFile(Path.Combine(folder, FileName), MaxBytes);
     private readonly Lock _lock = new();
     private LogEntry _last;
@@ -25,11 +28,33 @@ public sealed class HostLog(string? folder = null, LogLevel lowestShown = LogLev
 
             _last = entry;
             ErrorCount += entry.Level == LogLevel.Error ? 1 : 0;
-            _file?.TryAppend($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}\n");
-            if (entry.Level >= lowestShown)
-            {
-                (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
-            }
+            Show(Shortened(entry));
         }
+    }
+
+    private void Show(LogEntry entry)
+    {
+        string? setAside = null;
+        _file?.TryAppend($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}\n", out setAside);
+        if (entry.Level >= lowestShown)
+        {
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        }
+
+        if (setAside is not null)
+        {
+            Show(new LogEntry(LogLevel.Warning, setAside));
+        }
+    }
+
+    private static LogEntry Shortened(LogEntry entry)
+    {
+        if (entry.Message.Length <= LongestMessage)
+        {
+            return entry;
+        }
+
+        var cut = char.IsHighSurrogate(entry.Message[LongestMessage - 1]) ? LongestMessage - 1 : LongestMessage;
+        return entry with { Message = entry.Message[..cut] + "…" };
     }
 }

@@ -33,9 +33,18 @@ internal sealed class MetricsFile(string folder, long maxBytes = 1 << 20) : IApp
 
     public void Flush()
     {
-        if (_buffered.Length > 0 && !_file.TryAppend(_buffered.ToString()))
+        if (_buffered.Length > 0)
         {
-            Log.Warning($"Could not write to {FileName}; the latest events are lost.");
+            var isWritten = _file.TryAppend(_buffered.ToString(), out var setAside);
+            if (setAside is not null)
+            {
+                Log.Warning(setAside);
+            }
+
+            if (!isWritten)
+            {
+                Log.Warning($"Could not write to {FileName}; the latest events are lost.");
+            }
         }
 
         _buffered.Clear();

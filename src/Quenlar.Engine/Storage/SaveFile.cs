@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Quenlar.Engine.Storage;
@@ -8,13 +11,14 @@ public sealed class SaveFile
 {
     private const int LargestCount = 1_000_000;
 
+    /// <summary>The most characters of a value that a warning quotes.</summary>
+    private const int QuotedLength = 60;
+
     private readonly SaveFolder? _folder;
-    private readonly Action<SaveFile> _changing;
     private Dictionary<string, Entry>? _entries;
     private bool _mustErase;
 
-    /// <param name="changing">Told just before each change, so that the changes of all files reach the disk in the order they were made.</param>
-    internal SaveFile(string name, SaveFolder? folder, Action<SaveFile> changing) => (Name, _folder, _changing) = (name, folder, changing);
+    internal SaveFile(string name, SaveFolder? folder) => (Name, _folder) = (name, folder);
 
     public string Name { get; }
 
@@ -74,7 +78,7 @@ public sealed class SaveFile
         var json = SaveJson.Encode(value);
         if (!Entries.TryGetValue(key, out var old) || old.Json.GetRawText() != json.GetRawText())
         {
-            Change();
+            IsChanged = true;
             Entries[key] = new Entry(json);
         }
     }
@@ -83,7 +87,7 @@ public sealed class SaveFile
     {
         if (Entries.ContainsKey(key))
         {
-            Change();
+            IsChanged = true;
             Entries.Remove(key);
         }
     }
@@ -91,7 +95,7 @@ public sealed class SaveFile
     /// <summary>Forgets every value and removes the file with its backup.</summary>
     public void Delete()
     {
-        Change();
+        IsChanged = true;
         _entries = [];
         _mustErase = true;
     }
@@ -111,12 +115,6 @@ public sealed class SaveFile
         _mustErase |= change.EraseFirst;
     }
 
-    private void Change()
-    {
-        _changing(this);
-        IsChanged = true;
-    }
-
     private static bool IsShareable<T>() => typeof(T) == typeof(string) || !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
 
     private void ReportSenseless(string key, Entry entry)
@@ -124,8 +122,37 @@ public sealed class SaveFile
         if (!entry.IsReported)
         {
             entry.IsReported = true;
-            Log.Warning($"{key} is {entry.Json.GetRawText()} in {Name}, which makes no sense; its default is used instead.");
+            Log.Warning($"{key} is {Quote(entry.Json)} in {Name}, which makes no sense; its default is used instead.");
         }
+    }
+
+    /// <summary>The start of a value as it is written, short and printable, for a line of the log.</summary>
+    private static string Quote(JsonElement json)
+    {
+        var rest = JsonMarshal.GetRawUtf8Value(json);
+        var quote = new StringBuilder();
+        Span<char> chars = stackalloc char[2];
+        for (var count = 0; !rest.IsEmpty; count++)
+        {
+            if (count == QuotedLength)
+            {
+                quote.Append('…');
+                break;
+            }
+
+            Rune.DecodeFromUtf8(rest, out var rune, out var length);
+            rest = rest[length..];
+            if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            {
+                quote.Append(CultureInfo.InvariantCulture, $"\\u{rune.Value:x4}");
+            }
+            else
+            {
+                quote.Append(chars[..rune.EncodeToUtf16(chars)]);
+            }
+        }
+
+        return quote.ToString();
     }
 
     private Dictionary<string, Entry> Read()
@@ -138,7 +165,7 @@ public sealed class SaveFile
         var values = _folder.Read(Name, out var isFromBackup);
         if (isFromBackup)
         {
-            Change();
+            IsChanged = true;
         }
 
         return values.ToDictionary(pair => pair.Key, pair => new Entry(pair.Value));

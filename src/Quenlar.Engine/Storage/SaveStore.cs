@@ -2,8 +2,8 @@ namespace Quenlar.Engine.Storage;
 
 /// <summary>
 /// Holds a runtime's save files and hands their changes to a background write, one write at a time and at most one every
-/// <see cref="WriteSeconds"/>. The files are written in the order in which they were changed, each one whole, so a crash at
-/// any moment leaves on the disk the state of the saves after some number of their changes, in the order they were made.
+/// <see cref="WriteSeconds"/>. Each write takes every file changed since the last one, at the end of a frame, and commits them
+/// together, so a crash at any moment leaves on the disk the saves as they stood at the end of one frame.
 /// </summary>
 internal sealed class SaveStore : IFrameSystem, IDisposable
 {
@@ -14,36 +14,35 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
 
     private readonly Runtime _runtime = Runtime.Current;
     private readonly Dictionary<string, SaveFile> _files = [];
-
-    // The files changed since the last snapshot, in the order of their first change.
-    private readonly List<SaveFile> _changing = [];
-
-    // Snapshots waiting for the disk, in the order they must reach it.
-    private readonly List<SaveChange> _changes = [];
-    private List<SaveChange> _writing = [];
+    private readonly List<SaveChange> _writing = [];
+    private readonly Func<string?> _write;
     private SaveFolder? _folder;
-    private Task<string?>? _write;
+    private Task<string?>? _writeTask;
     private float _writeIn;
     private float _retryIn;
     private bool _isFailing;
 
-    public SaveStore() => _runtime.AddPass(FramePhase.Flush, Flush);
+    public SaveStore()
+    {
+        _write = () => _folder!.Write(_writing);
+        _runtime.AddPass(FramePhase.Flush, Flush);
+    }
 
     public FramePhase Phase => FramePhase.FrameEnd;
 
-    public void Open() => _folder ??= _runtime.SaveFolder is { } path ? new SaveFolder(path) : null;
+    public void Open() => _folder ??= _runtime.SaveFolder is { } path ? new SaveFolder(path, _runtime.Options.OnSaveStep) : null;
 
     public SaveFile File(string name)
     {
         if (!_files.TryGetValue(name, out var file))
         {
-            if (name is "" or "." or ".." || name.AsSpan().ContainsAny('/', '\\', ':'))
+            if (!SaveJournal.IsPlainName(name))
             {
                 throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
             }
 
             Open();
-            _files[name] = file = new SaveFile(name, _folder, Changing);
+            _files[name] = file = new SaveFile(name, _folder);
         }
 
         return file;
@@ -63,15 +62,15 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
     {
         _retryIn -= Time.RealDeltaTime;
         _writeIn -= Time.RealDeltaTime;
-        if (_write is { IsCompleted: true })
+        if (_writeTask is { IsCompleted: true })
         {
             FinishWrite();
         }
 
-        if (_write is null && _retryIn <= 0 && _writeIn <= 0 && TakeChanges())
+        if (_writeTask is null && _retryIn <= 0 && _writeIn <= 0 && TakeChanges())
         {
             _writeIn = WriteSeconds;
-            _write = Task.Run(WriteChanges);
+            _writeTask = Task.Run(_write);
         }
     }
 
@@ -86,57 +85,34 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
         FinishWrite();
         if (TakeChanges())
         {
-            Settle(WriteChanges());
+            Settle(_write());
         }
     }
 
-    /// <summary>Just before a file changes.</summary>
-    private void Changing(SaveFile file)
-    {
-        if (_folder is null || (_changing.Count > 0 && _changing[^1] == file))
-        {
-            return;
-        }
-
-        // Written whole, this file would carry this change to the disk ahead of the files changed after its last one.
-        if (file.IsChanged)
-        {
-            Snapshot();
-        }
-
-        _changing.Add(file);
-    }
-
-    private void Snapshot()
-    {
-        foreach (var file in _changing)
-        {
-            _changes.Add(file.TakeChange());
-        }
-
-        _changing.Clear();
-    }
-
+    /// <summary>Every file changed since the last write, as it stands now.</summary>
     private bool TakeChanges()
     {
-        Snapshot();
-        if (_changes.Count == 0)
+        if (_folder is null)
         {
             return false;
         }
 
-        _writing = [.. _changes];
-        _changes.Clear();
-        return true;
-    }
+        foreach (var file in _files.Values)
+        {
+            if (file.IsChanged)
+            {
+                _writing.Add(file.TakeChange());
+            }
+        }
 
-    private string? WriteChanges() => _folder!.Write(_writing);
+        return _writing.Count > 0;
+    }
 
     private void FinishWrite()
     {
-        if (_write is { } write)
+        if (_writeTask is { } write)
         {
-            _write = null;
+            _writeTask = null;
             Settle(write.GetAwaiter().GetResult());
         }
     }
@@ -150,27 +126,15 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
                 Log.Error($"Progress cannot be saved at the moment; the game goes on and keeps trying. {fault}");
             }
 
+            // What could not be written goes again with whatever has changed since, in one commit, so nothing reaches the disk apart from it.
             _retryIn = RetrySeconds;
-
-            // What could not be written goes to the disk again first, ahead of what changed meanwhile.
-            var again = new List<SaveFile>();
-            foreach (var change in _writing.Concat(_changes))
+            foreach (var change in _writing)
             {
-                var file = _files[change.FileName];
-                file.Retry(change);
-                if (!again.Contains(file))
-                {
-                    again.Add(file);
-                }
+                _files[change.FileName].Retry(change);
             }
-
-            again.AddRange(_changing.Where(file => !again.Contains(file)));
-            _changes.Clear();
-            _changing.Clear();
-            _changing.AddRange(again);
         }
 
         _isFailing = fault is not null;
-        _writing = [];
+        _writing.Clear();
     }
 }

@@ -40,4 +40,23 @@ public sealed class MetricsFileTests : IDisposable
         Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1, 2000);
         Assert.Contains("event499", File.ReadAllLines(FilePath)[^1]);
     }
+
+    [Fact]
+    public void A_link_in_place_of_the_file_is_set_aside_and_never_written_through()
+    {
+        var outside = Directory.CreateTempSubdirectory();
+        var target = Path.Combine(outside.FullName, "elsewhere");
+        File.CreateSymbolicLink(FilePath, target);
+        using var host = new TestHost();
+        var metrics = new MetricsFile(_folder.FullName);
+
+        metrics.ReportEvent("bare");
+        metrics.Flush();
+
+        Assert.Empty(outside.GetFiles());
+        outside.Delete();
+        Assert.Equal(target, new FileInfo(FilePath + ".damaged").LinkTarget);
+        Assert.Equal(["""{"event":"bare","parameters":{}}"""], File.ReadAllLines(FilePath));
+        Assert.Contains(host.Entries, entry => entry.Message.StartsWith($"{FilePath} is a link", StringComparison.Ordinal));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quenlar.Engine.Storage;
 
 namespace Quenlar.Engine.Tests.Storage;
@@ -39,19 +38,21 @@ public sealed class SavesTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_its_default_and_is_reported_once()
     {
-        File.WriteAllText(DefaultPath, """{ "text": "many", "nothing": null, "huge": 1e40, "past": 2147483648, "list": [1] }""");
+        var sprawling = $"[{string.Concat(Enumerable.Repeat("1,\n\t", 100_000))}1]";
+        File.WriteAllText(DefaultPath, $$"""{ "text": "many", "nothing": null, "huge": 1e40, "past": 2147483648, "list": [1], "long": {{sprawling}}, "mark": "{{"\u202e"}}" }""");
         using var host = Start();
 
         for (var reading = 0; reading < 2; reading++)
         {
-            Assert.All(["text", "nothing", "huge", "past", "list", "absent"], key => Assert.Equal(7, Saves.Default.Load(key, 7)));
+            Assert.All(["text", "nothing", "huge", "past", "list", "long", "mark", "absent"], key => Assert.Equal(7, Saves.Default.Load(key, 7)));
             Assert.Equal("none", Saves.Default.Load("nothing", "none"));
             Assert.Null(Saves.Default.Load<string>("huge"));
         }
 
         string[] warnings = [.. host.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
         Assert.Equal(
-            ["text is \"many\"", "huge is 1e40", "past is 2147483648", "list is [1]"],
+            ["text is \"many\"", "huge is 1e40", "past is 2147483648", "list is [1]", $"long is [{string.Concat(Enumerable.Repeat("1,\\u000a\\u0009", 14))}1,\\u000a…",
+                "mark is \"\\u202e\""],
             warnings.Select(warning => warning[..warning.IndexOf(" in PlayerData.es3, ", StringComparison.Ordinal)]));
     }
 
@@ -88,31 +89,46 @@ public sealed class SavesTests : IDisposable
         Assert.InRange(frames * host.FrameTime, SaveStore.WriteSeconds - host.FrameTime, 1);
     }
 
+    public static TheoryData<int> RetrySteps => [.. Enumerable.Range(0, 12)];
+
+    /// <summary>A's first write fails; B and A change again; the game is killed at a step of the retry, or not at all (the last).</summary>
     [Theory]
-    [InlineData("A:1 B:1", 1, 0)]
-    [InlineData("B:1 A:1", 0, 0)]
-    [InlineData("A:1 B:1 A:2", 1, 0)]
-    [InlineData("A:1 A:2 B:1", 2, 0)]
-    public void A_crash_between_two_files_leaves_the_changes_made_before_it(string changes, int a, int b)
+    [MemberData(nameof(RetrySteps))]
+    public void A_failed_write_goes_again_with_all_that_changed_since_so_a_crash_then_leaves_all_or_nothing(int killedAt)
     {
         foreach (var name in new[] { "A.es3", "B.es3" })
         {
             File.WriteAllText(Path.Combine(_folder, name), """{ "value": 0 }""");
         }
 
-        // Writing B stops the write where a crash would.
-        Directory.CreateDirectory(Path.Combine(_folder, "B.es3.tmp"));
-        using (var host = Start())
+        var (attempts, retrySteps, isKilled) = (0, 0, false);
+        using (var host = Start(step =>
         {
-            foreach (var change in changes.Split(' '))
+            attempts += step == "create A.es3.tmp" ? 1 : 0;
+            if (attempts == 1)
             {
-                Saves.File($"{change[0]}.es3").Save("value", change[2] - '0');
+                throw new IOException("The disk is full.");
             }
 
+            isKilled |= retrySteps++ == killedAt;
+            if (isKilled)
+            {
+                throw new IOException("Killed.");
+            }
+        }))
+        {
+            Saves.File("A.es3").Save("value", 1);
+            StepUntil(host, () => host.TakeErrors().Count > 0);
+            Saves.File("B.es3").Save("value", 1);
+            host.Step();
+            Saves.File("A.es3").Save("value", 2);
+            host.Run(3);
             host.Runtime.SetPaused(true);
-            Assert.Single(host.TakeErrors());
-            Assert.Equal((a, b), (ValueIn("A.es3"), ValueIn("B.es3")));
         }
+
+        using var restart = Start();
+        var (a, b) = (Saves.File("A.es3").Load("value", -1), Saves.File("B.es3").Load("value", -1));
+        Assert.Equal(killedAt <= 5 ? (0, 0) : (2, 1), (a, b));
     }
 
     [Theory]
@@ -167,8 +183,14 @@ public sealed class SavesTests : IDisposable
     [Fact]
     public void A_failing_disk_is_reported_once_and_written_to_when_it_recovers()
     {
-        var obstacle = Directory.CreateDirectory(DefaultPath + ".tmp");
-        using var host = Start();
+        var isFailing = true;
+        using var host = Start(_ =>
+        {
+            if (isFailing)
+            {
+                throw new IOException("The disk is full.");
+            }
+        });
         for (var level = 1; level <= 3; level++)
         {
             Saves.Default.Save("level", level);
@@ -177,8 +199,9 @@ public sealed class SavesTests : IDisposable
         }
 
         Assert.Single(host.TakeErrors());
+        Assert.Equal([".lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
 
-        obstacle.Delete();
+        isFailing = false;
         StepUntil(host, () => File.Exists(DefaultPath));
         Assert.Contains("\"level\": 3", File.ReadAllText(DefaultPath));
     }
@@ -222,8 +245,6 @@ public sealed class SavesTests : IDisposable
         Assert.Equal([".lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
     }
 
-    private int ValueIn(string file) => JsonDocument.Parse(File.ReadAllText(Path.Combine(_folder, file))).RootElement.GetProperty("value").GetInt32();
-
     private static string? TryRead(string path)
     {
         try
@@ -236,7 +257,7 @@ public sealed class SavesTests : IDisposable
         }
     }
 
-    private TestHost Start() => new(new RuntimeOptions { SaveFolder = _folder });
+    private TestHost Start(Action<string>? onSaveStep = null) => new(new RuntimeOptions { SaveFolder = _folder, OnSaveStep = onSaveStep });
 
     private static void StepUntil(TestHost host, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>

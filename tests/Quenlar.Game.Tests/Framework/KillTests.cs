@@ -1,3 +1,4 @@
+using Quenlar.Game.Framework.Timing;
 using Quenlar.Game.Meta.Daily;
 using Quenlar.Game.Meta.Idle;
 using Quenlar.Game.Meta.Skins;
@@ -11,23 +12,42 @@ public sealed class KillTests
 {
     private const string DailyFile = DailyRewardPlayerData.SaveKeys.FILE_PATH;
 
-    // Written after the change, and never: when its write fails, all that came before it is on the disk.
-    private const string LastFile = "Last.es3";
+    private const string LateKey = "bought_late";
 
     private static readonly TestSetup Setup = new() { Clock = () => new DateTimeOffset(2026, 12, 31, 12, 0, 0, TimeSpan.Zero) };
 
+    /// <summary>
+    /// The game is killed at a step of the first save after the change: the creation of a temporary, the record that makes the
+    /// commit, or a file's rename once the record is there. It restarts with all of the change, or none of it.
+    /// </summary>
     [Theory]
-    [InlineData("pickup", null)]
-    [InlineData("claim", null)]
-    [InlineData("claim", DailyFile)]
-    [InlineData("purchase", null)]
-    [InlineData("purchase", CurrencyHandler<MainMoneyHandler>.SaveFilePath)]
-    [InlineData("hero", null)]
-    [InlineData("hero", CurrencyHandler<MainMoneyHandler>.SaveFilePath)]
-    public void A_change_reaches_the_disk_with_no_pause_and_a_kill_halfway_favours_the_player(string change, string? unwritten)
+    [InlineData("pickup", "create", false)]
+    [InlineData("pickup", "rename", true)]
+    [InlineData("claim", "create", false)]
+    [InlineData("claim", "commit", false)]
+    [InlineData("claim", "rename", true)]
+    [InlineData("purchase", "commit", false)]
+    [InlineData("purchase", "rename", true)]
+    [InlineData("hero", "commit", false)]
+    [InlineData("hero", "rename", true)]
+    [InlineData("late purchase", "commit", false)]
+    [InlineData("late purchase", "rename", true)]
+    public void A_change_reaches_the_disk_with_no_pause_and_a_kill_keeps_all_of_it_or_none(string change, string killedAt, bool isKept)
     {
         using var saves = new TempFolder();
-        using var game = TestGame.Start(SceneFor(change), Setup with { Saves = saves });
+        var (isArmed, isKilled) = (false, false);
+        using var game = TestGame.Start(SceneFor(change), Setup with
+        {
+            Saves = saves,
+            OnSaveStep = step =>
+            {
+                isKilled |= Volatile.Read(ref isArmed) && step.StartsWith(killedAt, StringComparison.Ordinal);
+                if (isKilled)
+                {
+                    throw new IOException("Killed.");
+                }
+            },
+        });
         MainMoneyHandler.Instance.AddResource(100_000);
         RunUntil(game, () => File.Exists(Path.Combine(saves.Path, CurrencyHandler<MainMoneyHandler>.SaveFilePath)));
         if (change == "hero")
@@ -35,24 +55,23 @@ public sealed class KillTests
             game.OpenHeroShop();
         }
 
+        // Nothing is on its way to the disk when the change is made, and the next write is due at the end of its frame.
+        game.Run(1);
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
         var before = State();
-
-        var obstacle = Directory.CreateDirectory(Path.Combine(saves.Path, (unwritten ?? LastFile) + ".tmp"));
+        Volatile.Write(ref isArmed, true);
         Make(change, game);
         game.Step();
-        Saves.File(LastFile).Save("after", true);
         RunUntil(game, () => game.Entries.Any(entry => entry.Level == LogLevel.Error));
         Assert.Single(game.TakeErrors());
         var after = State();
         Assert.NotEqual(before, after);
 
         using var killed = CopyOnDisk(saves);
-        obstacle.Delete();
         using var restart = TestGame.Start(SceneFor(change), Setup with { Saves = killed });
 
-        // Halfway, the coins of a claim have come and its day is not spent; what was bought is owned and its price is not paid.
-        var expected = unwritten is null ? after : change == "claim" ? after with { Day = before.Day } : after with { Coins = before.Coins };
-        Assert.Equal(expected, State());
+        Assert.Equal(isKept ? after : before, State());
     }
 
     private static string SceneFor(string change) => change == "hero" ? "Game" : "Navigator";
@@ -67,8 +86,15 @@ public sealed class KillTests
             case "claim":
                 DailyRewardManager.Instance.RewardClaimed();
                 break;
+            case "late purchase":
+                // Paid for in the last moment of its frame, where a price saved later would miss the frame's write.
+                DelayManager.Instance.ExecuteInEndOnFrame(() =>
+                {
+                    MainMoneyHandler.Instance.RemoveResource(50);
+                    Saves.Default.Save(LateKey, true);
+                });
+                break;
             case "hero":
-                // The price is taken before the hero is given.
                 game.DoubleTap($"{Heroes.First(hero => hero.GetInfo.Type == SkinGetType.MainCurrency).Id}/Action");
                 break;
             default:
@@ -88,7 +114,8 @@ public sealed class KillTests
         MainMoneyHandler.Instance.Balance,
         Saves.File(DailyFile).LoadCount(DailyRewardPlayerData.SaveKeys.NEXT_TO_RECEIVE_INDEX_KEY),
         IdleController.Instance.GetIdleLevel(IdleTypes.Force),
-        Heroes.Count(hero => !hero.CanCollect));
+        Heroes.Count(hero => !hero.CanCollect),
+        Saves.Default.Load(LateKey, false));
 
     private static TempFolder CopyOnDisk(TempFolder saves)
     {
@@ -103,5 +130,5 @@ public sealed class KillTests
 
     private static List<HeroSkinReward> Heroes => [.. HeroSkinResourceHandler.Instance.AvailableSkins.Cast<HeroSkinReward>()];
 
-    private sealed record Progress(int Coins, int Day, int Card, int Heroes);
+    private sealed record Progress(int Coins, int Day, int Card, int Heroes, bool IsBoughtLate);
 }

@@ -41,6 +41,33 @@ public sealed class IdleIncomeTests
     }
 
     [Fact]
+    public void A_collection_time_more_than_a_day_ahead_is_reported_and_taken_as_now()
+    {
+        using var saves = new TempFolder();
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves, Clock = () => Noon }))
+        {
+            MainMoneyHandler.Instance.AddResource(100);
+            game.Tap("IdleButton");
+            TapCard(game, IdleTypes.IdleMoneys);
+        }
+
+        // The clock was set forward for that visit, and now it is right again.
+        var rightly = Noon.AddDays(-3);
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves, Clock = () => rightly }))
+        {
+            Assert.Contains(game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("last_receive_income_time is ", StringComparison.Ordinal));
+        }
+
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves, Clock = () => rightly.AddMinutes(30) }))
+        {
+            game.Tap("IdleButton");
+            game.Tap("CollectButton");
+
+            Assert.Equal(10, MainMoneyHandler.Instance.Balance);
+        }
+    }
+
+    [Fact]
     public void A_card_that_is_too_dear_goes_for_a_video_once_in_a_while_and_stops_at_its_last_level()
     {
         using var game = TestGame.Start("Navigator");

@@ -21,13 +21,27 @@ internal static class CampaignBench
 
     public static void Measure(Figures figures)
     {
+        // The saves go to a disk, as the player's do, so that the writes in the background count among the bytes of all threads.
+        var saves = Directory.CreateTempSubdirectory("quenlar-bench-");
+        try
+        {
+            Play(figures, saves.FullName);
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
+
+    private static void Play(Figures figures, string saveFolder)
+    {
         // Sized once, so that the samples themselves do not grow the heap.
         var (times, bytes, allBytes) = (new List<double>(50_000), new List<double>(50_000), new List<double>(50_000));
         var visits = new Dictionary<string, Visit>();
         var heaps = new List<long>();
         var heapsByLevel = new Dictionary<string, List<long>>();
         var (threadBefore, allBefore) = (0L, 0L);
-        using var play = new Playthrough(new GamePlan { Seed = 1, LevelCount = Levels, HasSound = true }) { Step = TimeFrame };
+        using var play = new Playthrough(new GamePlan { Seed = 1, LevelCount = Levels, HasSound = true, SaveFolder = saveFolder }) { Step = TimeFrame };
         play.OnAttempt += attempt =>
         {
             // A level with no enemies has no frames of play.

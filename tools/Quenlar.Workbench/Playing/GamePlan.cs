@@ -18,6 +18,9 @@ internal sealed record GamePlan
     /// <summary>Whether the game makes its sound, as it does on a machine with a sound device.</summary>
     public bool HasSound { get; init; }
 
+    /// <summary>A folder of the workbench's own for the saves, which then reach a disk as the player's do; null keeps them in memory.</summary>
+    public string? SaveFolder { get; init; }
+
     /// <summary>The bot dies once for each of these, and gives it as its answer.</summary>
     public ReviveAnswer[] Deaths { get; init; } = [];
 

@@ -5,7 +5,7 @@ using Quenlar.Game;
 
 namespace Quenlar.Workbench.Playing;
 
-/// <summary>The real game on a fresh save in memory, with scripted services. It keeps the errors that are logged.</summary>
+/// <summary>The real game on a fresh save, in memory or in a folder, with scripted services. It keeps the errors that are logged.</summary>
 internal sealed class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1f / 60;
@@ -19,7 +19,8 @@ internal sealed class HeadlessGame : IDisposable
 
     /// <param name="files">Content to add to the game's own.</param>
     /// <param name="hasSound">Makes the sound as a machine with a sound device would, and lets it play to nobody.</param>
-    public HeadlessGame(int seed, string scene = "Game", (string Path, string Text)[]? files = null, bool hasSound = false)
+    /// <param name="saveFolder">An empty folder for the saves; null keeps them in memory.</param>
+    public HeadlessGame(int seed, string scene = "Game", (string Path, string Text)[]? files = null, bool hasSound = false, string? saveFolder = null)
     {
         var content = files is null ? Content.Value : Content.Value.With(files);
         Runtime = new Runtime(new RuntimeOptions
@@ -27,6 +28,7 @@ internal sealed class HeadlessGame : IDisposable
             Content = files is null ? content : content.With((ContentGuids.FileName, ContentGuids.List(content))),
             Assemblies = [QuenlarGame.Assembly],
             Seed = seed,
+            SaveFolder = saveFolder,
             LogSink = entry =>
             {
                 if (entry.Level == LogLevel.Error)

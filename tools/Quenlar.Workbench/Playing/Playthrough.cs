@@ -26,7 +26,7 @@ internal sealed class Playthrough : IDisposable
     public Playthrough(GamePlan plan)
     {
         _plan = plan;
-        _game = new HeadlessGame(plan.Seed, hasSound: plan.HasSound);
+        _game = new HeadlessGame(plan.Seed, hasSound: plan.HasSound, saveFolder: plan.SaveFolder);
         _thumb = new Thumb();
         _menus = new MenuPlayer(_thumb) { TakesWeapons = plan is { Level: null, Weapon: null } };
         _deathsOwed = new Queue<ReviveAnswer>(plan.Deaths);

@@ -62,16 +62,7 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
         var oldBalance = _balance;
         _balance = int.CreateSaturating(oldBalance + additionalValue);
 
-        // Coins that arrive reach the disk before the claim that brought them; coins spent, after what they bought.
-        if (_balance >= oldBalance)
-        {
-            SaveNow();
-        }
-        else
-        {
-            SaveAtFrameEnd();
-        }
-
+        SaveNow();
         RefreshBalance(oldBalance);
     }
 

@@ -47,9 +47,8 @@ public partial class IdleController
 
     public void CollectMoneys(int multiplier)
     {
-        // Saved after the coins, so that a crash in between pays the income twice rather than never.
         playerData.lastReceivePassiveIncomeTime = Calendar.Now;
-        SaveAtFrameEnd();
+        SaveNow();
         CollectIdleMoney(multiplier * currentIncome);
         currentIncome = 0;
     }

@@ -115,7 +115,7 @@ public partial class IdleController : DataSaverBase<IdleController>
         if (type == IdleTypes.IdleMoneys && GetIdleLevel(type) == 1)
         {
             playerData.lastReceivePassiveIncomeTime = Calendar.Now;
-            SaveAtFrameEnd();
+            SaveNow();
         }
 
         lastUpgradedCardIndex = card.staticData.index;

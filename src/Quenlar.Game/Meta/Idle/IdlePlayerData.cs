@@ -7,8 +7,15 @@ public sealed class IdlePlayerData
 
     public DateTime lastReceivePassiveIncomeTime { get; set; }
 
-    public void LoadData() =>
-        lastReceivePassiveIncomeTime = Saves.File(SaveKeys.FILE_PATH).Load(SaveKeys.LastReceiveIncomeTimeKey, Calendar.Now);
+    /// <summary>
+    /// A time more than a day to come, left by a clock set forward and back again, would keep the income from ever being due: it is
+    /// reported and taken as now.
+    /// </summary>
+    public void LoadData()
+    {
+        var now = Calendar.Now;
+        lastReceivePassiveIncomeTime = Saves.File(SaveKeys.FILE_PATH).Load(SaveKeys.LastReceiveIncomeTimeKey, now, time => time <= now.AddDays(1));
+    }
 
     public void SaveData() => Saves.File(SaveKeys.FILE_PATH).Save(SaveKeys.LastReceiveIncomeTimeKey, lastReceivePassiveIncomeTime);
 
