@@ -104,10 +104,31 @@ public sealed class NavigatorTests
         game.Run(3);
         Assert.Equal((35, 2), (Coins, Saves.Preferences.Load("example_progress_controller", 0)));
 
+        // The step pays its milestone at once, even though the bar is reset before it has filled.
         game.Tap("StepButton");
         game.Tap("ResetButton");
         game.Run(3);
-        Assert.Equal((35, 0), (Coins, KeysCurrencyHandler.Instance.Balance));
+        Assert.Equal((35, 1, 0), (Coins, KeysCurrencyHandler.Instance.Balance, Saves.Preferences.Load("example_progress_controller", 0)));
+    }
+
+    [Fact]
+    public void A_milestone_pays_in_the_frame_of_its_step_and_a_quit_before_the_bar_has_filled_loses_nothing()
+    {
+        using var saves = new TempFolder();
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves }))
+        {
+            game.Tap("MilestonesButton");
+            game.Tap("StepButton");
+            Assert.Equal(10, Coins);
+        }
+
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves }))
+        {
+            Assert.Equal((10, 1), (Coins, Saves.Preferences.Load("example_progress_controller", 0)));
+            game.Tap("MilestonesButton");
+            game.Run(3);
+            Assert.Equal(10, Coins);
+        }
     }
 
     [Theory]
