@@ -144,12 +144,13 @@ public sealed class NavigatorTests
         game.Tap("ChestRoomButton");
         var chests = game.WaitFor<ExampleChestRoomScreen>().GetAllInChildren<ChestRoomElementBase>();
         game.Run(2);
-        Assert.Equal((0, hasBestReward), (KeysCurrencyHandler.Instance.Balance, game.Sees("Best prize")));
+        Assert.Equal((7, hasBestReward), (KeysCurrencyHandler.Instance.Balance, game.Sees("Best prize")));
 
         foreach (var (index, chest) in chests.Index())
         {
             if (index is 3 or 6)
             {
+                Assert.Equal(0, KeysCurrencyHandler.Instance.Balance);
                 Assert.True(dash.CanCollect);
                 game.Tap("MoreKeysButton");
                 game.Run(1);
@@ -163,6 +164,32 @@ public sealed class NavigatorTests
         game.Tap("ContinueButton");
         game.RunUntil(() => !game.IsShown<ExampleChestRoomScreen>());
         Assert.Equal(hasBestReward ? (80, true) : (90, false), (Coins, dash.IsUsed));
+    }
+
+    [Fact]
+    public void Each_chest_takes_its_keys_and_pays_in_the_frame_of_its_tap_so_a_quit_in_the_room_keeps_the_rest()
+    {
+        using var saves = new TempFolder();
+        var setup = new TestSetup { Saves = saves, Files = [("Settings/ChestRoom.asset", "!ChestRoomSettings\nbaseRewards: Rewards/Coins10\n")] };
+        using (var game = TestGame.Start("Navigator", setup))
+        {
+            game.Tap("ChestRoomButton");
+            Assert.False(game.IsShown<ExampleChestRoomScreen>());
+            game.RunUntil(() => game.Sees("Not enough keys"));
+
+            KeysCurrencyHandler.Instance.AddResource(7);
+            game.Tap("ChestRoomButton");
+            var chest = game.WaitFor<ExampleChestRoomScreen>().GetAllInChildren<ChestRoomElementBase>()[0];
+            game.Run(2);
+            game.TapAt(chest.Get<UiRect>()!.ScreenCenter);
+            game.TapAt(game.Finger.Position);
+            Assert.Equal((10, 5), (Coins, KeysCurrencyHandler.Instance.Balance));
+        }
+
+        using (TestGame.Start("Navigator", setup))
+        {
+            Assert.Equal((10, 5), (Coins, KeysCurrencyHandler.Instance.Balance));
+        }
     }
 
     [Fact]

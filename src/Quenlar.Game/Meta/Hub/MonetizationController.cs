@@ -3,6 +3,7 @@ using Quenlar.Game.Meta.ChestRoom;
 using Quenlar.Game.Meta.Idle;
 using Quenlar.Game.Meta.Milestones;
 using Quenlar.Game.Meta.Missions;
+using Quenlar.Game.Services.Toasts;
 using Quenlar.Game.Tools.Privacy;
 using Quenlar.Game.Ui.Screens;
 
@@ -17,7 +18,18 @@ public sealed class MonetizationController : SingletonComponent<MonetizationCont
 
     public void ShowDailyMissions() => Screens.ShowScreen<DailyMissionExampleUi>();
 
-    public void ShowChestRoom() => Screens.ShowPopup<ExampleChestRoomScreen>();
+    /// <summary>Only with the keys that the room costs: without them it would open its chests for nothing.</summary>
+    public void ShowChestRoom()
+    {
+        if (ChestRoomManager.Instance.CanShowScreen)
+        {
+            Screens.ShowPopup<ExampleChestRoomScreen>();
+        }
+        else
+        {
+            ToastManager.Instance.ShowNoKeys();
+        }
+    }
 
     public void ShowChooseReward() => Screens.ShowScreen<ExampleChooseRewardScreen>();
 

@@ -12,6 +12,8 @@ public sealed class ToastManager : SingletonComponent<ToastManager>
 
     public void ShowNoCurrency() => ShowToast(_container.NoCurrencyToast);
 
+    public void ShowNoKeys() => ShowToast(_container.NoKeysToast);
+
     public void ShowToast(ToastInfoBase? info)
     {
         foreach (var implementation in _implementations)

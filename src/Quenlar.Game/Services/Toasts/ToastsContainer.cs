@@ -8,4 +8,6 @@ public sealed class ToastsContainer : Asset
     [Data] public ToastInfoBase? NoVideoAvailableToast { get; private set; }
 
     [Data] public ToastInfoBase? NoCurrencyToast { get; private set; }
+
+    [Data] public ToastInfoBase? NoKeysToast { get; private set; }
 }
