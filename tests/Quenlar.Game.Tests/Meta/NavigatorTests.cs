@@ -193,6 +193,21 @@ public sealed class NavigatorTests
     }
 
     [Fact]
+    public void Milestones_on_a_hidden_screen_forget_the_steps_of_removed_data_and_pay_them_again()
+    {
+        using var game = TestGame.Start("Navigator");
+        string[] taps = ["MilestonesButton", "StepButton", "StepButton", "BackButton", "PrivacyButton", "RemoveDataButton", "BackButton"];
+        Array.ForEach(taps, game.Tap);
+        Assert.Equal(0, Coins);
+
+        game.Tap("MilestonesButton");
+        game.Tap("StepButton");
+        game.Run(3);
+
+        Assert.Equal(10, Coins);
+    }
+
+    [Fact]
     public void Consent_closes_the_privacy_screen_and_removing_data_empties_the_purse()
     {
         using var game = TestGame.Start("Navigator");
