@@ -1,9 +1,9 @@
 using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Rewards;
 using Quenlar.Game.Meta.Skins;
 using Quenlar.Game.Ui.Screens;
 using Quenlar.Game.Ui.Switchables;
 using Quenlar.ResourcesFramework;
-using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Meta.ChestRoom;
 
@@ -75,10 +75,10 @@ public class ChestRoomElementBase : Component, IScreenComponent
         if (isCurrency)
         {
             CollectCurrencyReward(reward);
-
-            // Paid at the tap, and counted up on the bar only now that it shows.
-            MainMoneyHandler.Instance.RefreshBalance();
         }
+
+        // Paid at the tap, and counted up on the bar only now that it shows.
+        HeldRewards.Show(reward);
 
         _currencyRewardSwitcher.SwitchActivity(isCurrency);
         _currencySwitcherElement?.SwitchActivity(isCurrency);
@@ -99,14 +99,7 @@ public class ChestRoomElementBase : Component, IScreenComponent
     {
         var skin = reward as ISkinReward;
         skin?.UnlockType = SkinUnlockType;
-        if (reward.RewardType == RewardTypes.CurrencyMain)
-        {
-            MainMoneyHandler.Instance.CollectWithoutUpdateBalance(reward);
-        }
-        else
-        {
-            reward.Collect();
-        }
+        HeldRewards.Pay(reward);
 
         if (skin is not null && Settings.ShouldUseNewSkin)
         {
