@@ -17,8 +17,9 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
     private RewardSO? _bestReward;
     private ChestRoomChestData _currentChestData = new(0, 0, 0, [[]]);
 
-    // The keys that this visit costs, and how many of the chests that they open have been paid.
+    // The keys that this visit costs, how many it has taken, and how many of the chests that they open have been paid.
     private int _keysPrice;
+    private int _keysTaken;
     private int _keyOpeningsPaid;
 
     public event Action<RewardSO>? OnOpenSlotEvent;
@@ -40,7 +41,7 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
     public bool CanShowScreen => KeysCurrencyHandler.Instance.IsEnoughCurrency(_chestRoomSettings.CurrencyForOpenRoom);
 
     /// <summary>Keys that the visit has still to take.</summary>
-    public int KeysOwed => _keysPrice - KeysShare(_keyOpeningsPaid);
+    public int KeysOwed => _keysPrice - _keysTaken;
 
     public void OpenChestRoom()
     {
@@ -55,16 +56,12 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
         var pools = FillPools();
         var keys = KeysCurrencyHandler.Instance;
         _keysPrice = settings.ShouldSpendAllCurrency ? keys.Balance : Math.Min(settings.CurrencyForOpenRoom, keys.Balance);
-        _keyOpeningsPaid = 0;
+        _keysTaken = _keyOpeningsPaid = 0;
         _currentChestData = new(settings.StartOpenSlotsCount, settings.OpenSlotsCountPerAttempt, settings.UnlockAttempts, pools);
     }
 
-    /// <summary>Takes the keys that the visit still owes; at its end, so that closing the room early saves nothing.</summary>
-    public virtual void SpendChestRoomCurrency()
-    {
-        TakeKeys(KeysOwed);
-        _keyOpeningsPaid = _chestRoomSettings.StartOpenSlotsCount;
-    }
+    /// <summary>Takes the keys that the visit still owes: at its end, for chests that the player chose to leave closed.</summary>
+    public virtual void SpendChestRoomCurrency() => TakeKeys(KeysOwed);
 
     public void TryOpenSlot()
     {
@@ -78,7 +75,7 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
         if (_keyOpeningsPaid < _chestRoomSettings.StartOpenSlotsCount)
         {
             _keyOpeningsPaid++;
-            TakeKeys(KeysShare(_keyOpeningsPaid) - KeysShare(_keyOpeningsPaid - 1));
+            TakeKeys(KeysShare(_keyOpeningsPaid) - _keysTaken);
         }
 
         // The slot that shows the reward pays it, in this frame too.
@@ -128,16 +125,16 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
         return pools;
     }
 
-    /// <summary>The keys that the first <paramref name="openings"/> of the chests that keys open have taken, the price spread evenly.</summary>
-    private int KeysShare(int openings) =>
-        (int)((long)_keysPrice * Math.Min(openings, _chestRoomSettings.StartOpenSlotsCount) / Math.Max(_chestRoomSettings.StartOpenSlotsCount, 1));
+    /// <summary>What the first <paramref name="openings"/> of the chests that keys open take together: the price spread evenly.</summary>
+    private int KeysShare(int openings) => (int)((long)_keysPrice * openings / _chestRoomSettings.StartOpenSlotsCount);
 
-    private static void TakeKeys(int count)
+    private void TakeKeys(int count)
     {
         var keys = KeysCurrencyHandler.Instance;
         if (count > 0)
         {
             keys.RemoveResource(Math.Min(count, keys.Balance));
+            _keysTaken += count;
         }
     }
 
