@@ -2,6 +2,7 @@ using Monetization.Example;
 using Quenlar.Engine.Storage;
 using Quenlar.Engine.Ui;
 using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Characters.Weapons;
 using Quenlar.Game.Framework.PlayerResources;
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Framework.Statistics;
@@ -12,6 +13,7 @@ using Quenlar.Game.Meta.Daily;
 using Quenlar.Game.Meta.Idle;
 using Quenlar.Game.Meta.Milestones;
 using Quenlar.Game.Meta.Missions;
+using Quenlar.Game.Meta.Perks;
 using Quenlar.Game.Meta.Shop.Buttons;
 using Quenlar.Game.Meta.Shop.Screens;
 using Quenlar.Game.Meta.Skins;
@@ -49,6 +51,7 @@ internal static class KillActs
         new("boss-chest", Game, ShowBossChest, () => Screens.GetScreen<ChestPopup>()!.OpenButtonClicked(), Coins, ("tries", Tries)),
         new("random-unlock", Game, OpenShop, () => Scene.FindFirst<UnlockRandomElementButton>()!.Click(), Coins, Owned, ("draws", Draws)),
         new("hero-buy", Game, OpenShop, BuyHero, Coins, Owned),
+        new("weapon-perk", Game, OfferPerks, BuyWeaponPerk, Coins, ("weapon", () => PlayerWeaponResourceHandler.Instance.CurrentValue)),
         new("extra-life", Game, AwaitDeath(lives: 1), KillHero, Lives, Level, ("reset", IsReset)),
         new("revive-video", Game, DieForVideo, () => Press("ReviveButton"), Lives, Level, ("reset", IsReset)),
     ];
@@ -142,6 +145,16 @@ internal static class KillActs
             action.Click();
         }
     }
+
+    private static void OfferPerks(Action<int> play)
+    {
+        play(180);
+        PerksManager.Instance.ShowInterLevelPerks(null);
+        play(150);
+    }
+
+    private static void BuyWeaponPerk() => Scene.FindAll<PerkRewardUiElement>()
+        .First(card => card.UiInfo.Reward is WeaponSettings).Object.GetAllInChildren<MainCurrencySpendButton>()[0].Click();
 
     private static Action<Action<int>> AwaitDeath(int lives) => play =>
     {
