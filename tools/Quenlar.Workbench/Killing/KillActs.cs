@@ -41,8 +41,8 @@ internal static class KillActs
     public static readonly KillAct[] All =
     [
         new("pickup", Navigator, _ => { }, () => MainMoneyHandler.Instance.AddResource(5), Coins),
-        new("daily-claim", Navigator, _ => { }, () => DailyRewardManager.Instance.RewardClaimed(), Coins, Keys, ("day", Day)),
-        new("idle-card", Navigator, _ => { }, BuyForceCard, Coins, ("card", () => IdleController.Instance.GetIdleLevel(IdleTypes.Force))),
+        new("claim", Navigator, _ => { }, () => DailyRewardManager.Instance.RewardClaimed(), Coins, Keys, ("day", Day)),
+        new("purchase", Navigator, _ => { }, BuyForceCard, Coins, ("card", () => IdleController.Instance.GetIdleLevel(IdleTypes.Force))),
         new("idle-income", Navigator, OweIdleIncome, CollectIdleIncome, Coins, ("income", IdleIncomeDue)),
         new("mission-claim", Navigator, CompleteMission, ClaimMission, Coins, Keys, ("missions", Missions)),
         new("milestone", Navigator, _ => Screens.ShowScreen<ExampleProgressScreen>(), () => Press("StepButton"), Coins, Keys, ("step", Step)),

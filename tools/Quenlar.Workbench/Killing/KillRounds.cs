@@ -9,7 +9,8 @@ namespace Quenlar.Workbench.Killing;
 /// </summary>
 internal static class KillRounds
 {
-    public static int Run(int rounds, int seed, int sideBySide, string root)
+    /// <param name="stop">Lets the kills under way finish, and starts no more.</param>
+    public static int Run(int rounds, int seed, int sideBySide, string root, CancellationToken stop = default)
     {
         var random = new Random(seed);
         var plans = Enumerable.Range(0, rounds)
@@ -17,7 +18,7 @@ internal static class KillRounds
             .OrderBy(_ => random.Next())
             .ToList();
         var acts = plans.Select(plan => plan.Act).Distinct().ToList();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = sideBySide };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = sideBySide, CancellationToken = stop };
 
         var ends = new Dictionary<KillAct, (string Before, string After)>();
         Parallel.ForEach(acts, options, act =>
@@ -50,7 +51,7 @@ internal static class KillRounds
     {
         using (var game = Start(act.Name, folder))
         {
-            ReadLine(game, "ready");
+            ReadLine(game, "before");
             if (isAfter)
             {
                 Go(game);
@@ -69,7 +70,7 @@ internal static class KillRounds
         var isSeen = true;
         using (var game = Start(act.Name, folder))
         {
-            ReadLine(game, "ready");
+            ReadLine(game, "before");
             using var watch = moment.Event is { } fileEvent ? new SaveFolderWatch(folder, fileEvent, moment.Ordinal, game) : null;
             Go(game);
             if (watch is null)

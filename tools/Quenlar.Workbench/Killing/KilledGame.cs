@@ -6,13 +6,16 @@ using Quenlar.ResourcesFramework.Demo;
 namespace Quenlar.Workbench.Killing;
 
 /// <summary>
-/// The real game on a save folder, in a process of its own. It is brought to the moment before an act, says "ready", does the
+/// The real game on a save folder, in a process of its own. It is brought to the moment before an act, says "before", does the
 /// act when it is told "go", plays on until everything the act started has ended, says "done", and plays on until it is killed.
 /// Started to check, it says what a restart finds.
 /// </summary>
 internal static class KilledGame
 {
     public const string CheckPrefix = "check:";
+
+    /// <summary>What a game may be started as: an act, or the check of one.</summary>
+    public static readonly string[] Roles = [.. KillActs.All.Select(act => act.Name), .. KillActs.All.Select(act => CheckPrefix + act.Name)];
 
     /// <summary>Long enough for every flight, draw, revive and fill that an act starts to end.</summary>
     public const float SettleSeconds = 5;
@@ -56,7 +59,7 @@ internal static class KilledGame
 
         // Long enough since the last write for the act to be written at the end of its own frame.
         Play(runtime, clock, frames: 40);
-        Console.WriteLine("ready");
+        Console.WriteLine("before");
         if (Console.ReadLine() != "go")
         {
             return 0;
