@@ -105,6 +105,42 @@ public class LevelFlowTests
         Assert.Equal((1, false), (Time.Scale, game.IsUiBlocked));
     }
 
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(0, "ReviveButton")]
+    public void A_death_that_an_extra_life_or_a_video_undoes_never_leaves_a_restart_of_the_location_in_the_saves(int lives, string? answer)
+    {
+        using var saves = new TempFolder();
+        var setup = new TestSetup { Saves = saves };
+        using (var game = TestGame.WithLevels(["", ""], setup))
+        {
+            game.BeginPlay();
+            game.Win();
+            game.BeginPlay();
+            PlayerExtraLifeResourceHandler.Instance.CurrentValue = lives;
+
+            // The game is quit before the revive, or in the frame in which the video has been watched.
+            game.Kill(game.Hero);
+            if (answer is not null)
+            {
+                game.WaitFor<ReviveScreen>();
+                game.RunUntil(() => game.CanTap(answer));
+                game.Tap(answer);
+                game.RunUntil(() => !game.IsShown<ReviveScreen>());
+            }
+            else
+            {
+                game.Step();
+            }
+
+            Assert.False(Statistics.IsResetLocationIndex);
+        }
+
+        using var again = TestGame.WithLevels(["", ""], setup);
+        Assert.Equal("fixture2", again.Levels.CurrentLevelAnalytics.LevelName);
+        Assert.Equal(lives, PlayerExtraLifeResourceHandler.Instance.CurrentValue);
+    }
+
     [Fact]
     public void An_extra_life_revives_in_place_and_opens_an_exit_that_was_earned_meanwhile()
     {

@@ -17,7 +17,7 @@ public sealed class ChestTests
     private static int[] Tries => [.. Names.Select(name => Chest(name).OpenTriesCount)];
 
     [Fact]
-    public void Each_chest_pays_what_it_shows_and_the_second_costs_a_video()
+    public void Each_chest_pays_in_the_frame_it_is_opened_what_it_then_shows_and_the_second_costs_a_video()
     {
         using var game = Start(Rigged(0, 0, 0));
         var before = Coins;
@@ -29,10 +29,10 @@ public sealed class ChestTests
         var shown = game.Screens.GetScreen<ChestPopup>()!.Object.GetAllInChildren<CurrencyRewardUIElement>();
         Assert.Equal([-375, -125, 125, 375], shown.Select(element => MathF.Round(element.Transform.LocalPosition.X)));
         var sum = shown.Sum(element => int.Parse(element.GetInChildren<Label>()!.Text));
-        Assert.Equal(before, Coins);
+        Assert.Equal((before + sum, $"{before}"), (Coins, game.TextOf("UniversalScreen/Coins")));
 
         game.RunUntil(() => game.CanTap("ChestPopup/VideoButton"), seconds: 10);
-        Assert.Equal(before + sum, Coins);
+        Assert.Equal((before + sum, $"{before + sum}"), (Coins, game.TextOf("UniversalScreen/Coins")));
 
         game.Ads.VideoOutcome = AdOutcome.ClosedEarly;
         game.Tap("ChestPopup/VideoButton");
@@ -90,6 +90,27 @@ public sealed class ChestTests
         Assert.Equal([1, 1, 0], Tries);
         ShowBossChests(again);
         again.RunUntil(() => again.Sees("15%"), seconds: 2);
+    }
+
+    [Fact]
+    public void A_game_quit_as_a_chest_opens_has_been_paid_for_it_and_counted_it()
+    {
+        using var saves = new TempFolder();
+        var setup = Rigged(0, 0, 0) with { Saves = saves };
+        int paid;
+        using (var game = Start(setup))
+        {
+            ChestsContainer.Instance.BossChestSequenceIndex = 1;
+            var before = Coins;
+            var sum = Chest("Wooden").Rewards.Sum(reward => int.Parse(reward.Text));
+            ShowBossChests(game);
+            game.Tap("ChestPopup/OpenButton");
+            Assert.Equal(before + sum, Coins);
+            paid = Coins;
+        }
+
+        using var again = Start(setup);
+        Assert.Equal((paid, 1), (Coins, Chest("Wooden").OpenTriesCount));
     }
 
     [Fact]

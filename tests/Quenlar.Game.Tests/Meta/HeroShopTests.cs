@@ -153,6 +153,33 @@ public sealed class HeroShopTests
     }
 
     [Fact]
+    public void A_random_draw_owns_its_hero_in_the_frame_that_pays_and_the_flashes_only_show_it()
+    {
+        using var saves = new TempFolder();
+        (int Coins, string Owned) paid;
+        using (var game = TestGame.WithLevels([""], new TestSetup { Saves = saves }))
+        {
+            game.Coins = 100_000;
+            game.OpenHeroShop();
+            var (worn, locked) = (Store.UsedSkin, Store.NotPurchasedSkins.Count);
+
+            // The game is quit in the middle of the flashes.
+            game.DoubleTap("RandomButton");
+            Assert.True(game.IsUiBlocked);
+            Assert.Equal((worn, locked - 1), (Store.UsedSkin, Store.NotPurchasedSkins.Count));
+            paid = (game.Coins, Owned());
+        }
+
+        using (var game = TestGame.WithLevels([""], new TestSetup { Saves = saves }))
+        {
+            Assert.Equal(paid, (game.Coins, Owned()));
+            Assert.Equal(1, Saves.Default.Load("heroes_opened_by_button_count", 0));
+        }
+
+        static string Owned() => string.Join(" ", Heroes.Where(hero => !hero.CanCollect).Select(hero => hero.Id));
+    }
+
+    [Fact]
     public void Two_colour_switches_a_day_are_free_and_each_recolours_the_hero()
     {
         using var saves = new TempFolder();

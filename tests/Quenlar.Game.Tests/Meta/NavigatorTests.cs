@@ -106,16 +106,37 @@ public sealed class NavigatorTests
         game.Run(3);
         Assert.Equal((35, 2), (Coins, Saves.Preferences.Load("example_progress_controller", 0)));
 
+        // The step pays its milestone at once, even though the bar is reset before it has filled.
         game.Tap("StepButton");
         game.Tap("ResetButton");
         game.Run(3);
-        Assert.Equal((35, 0), (Coins, KeysCurrencyHandler.Instance.Balance));
+        Assert.Equal((35, 1, 0), (Coins, KeysCurrencyHandler.Instance.Balance, Saves.Preferences.Load("example_progress_controller", 0)));
 
         game.Tap("StepButton");
         game.Run(3);
         game.Tap("StepButton");
         game.Run(3);
         Assert.Equal(70, Coins);
+    }
+
+    [Fact]
+    public void A_milestone_pays_in_the_frame_of_its_step_and_a_quit_before_the_bar_has_filled_loses_nothing()
+    {
+        using var saves = new TempFolder();
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves }))
+        {
+            game.Tap("MilestonesButton");
+            game.Tap("StepButton");
+            Assert.Equal(10, Coins);
+        }
+
+        using (var game = TestGame.Start("Navigator", new() { Saves = saves }))
+        {
+            Assert.Equal((10, 1), (Coins, Saves.Preferences.Load("example_progress_controller", 0)));
+            game.Tap("MilestonesButton");
+            game.Run(3);
+            Assert.Equal(10, Coins);
+        }
     }
 
     [Theory]
@@ -131,12 +152,13 @@ public sealed class NavigatorTests
         game.Tap("ChestRoomButton");
         var chests = game.WaitFor<ExampleChestRoomScreen>().GetAllInChildren<ChestRoomElementBase>();
         game.Run(2);
-        Assert.Equal((0, hasBestReward), (KeysCurrencyHandler.Instance.Balance, game.Sees("Best prize")));
+        Assert.Equal((7, hasBestReward), (KeysCurrencyHandler.Instance.Balance, game.Sees("Best prize")));
 
         foreach (var (index, chest) in chests.Index())
         {
             if (index is 3 or 6)
             {
+                Assert.Equal(0, KeysCurrencyHandler.Instance.Balance);
                 Assert.True(dash.CanCollect);
                 game.Tap("MoreKeysButton");
                 game.Run(1);
@@ -165,6 +187,43 @@ public sealed class NavigatorTests
         var (prize, caption, ribbon) = (game.BoundsOf("Best/Picture"), game.BoundsOf("Best/Caption"), game.BoundsOf("Room/Header"));
         Assert.True(prize.Min.Y > caption.Max.Y, $"the prize reaches {caption.Max.Y - prize.Min.Y} pixels into its caption");
         Assert.True(caption.Min.Y > ribbon.Max.Y, $"the caption reaches {ribbon.Max.Y - caption.Min.Y} pixels into the ribbon");
+    }
+
+    [Fact]
+    public void Each_chest_takes_its_keys_and_pays_in_the_frame_of_its_tap_so_a_quit_in_the_room_keeps_the_rest()
+    {
+        using var saves = new TempFolder();
+        var setup = new TestSetup { Saves = saves, Files = [("Settings/ChestRoom.asset", "!ChestRoomSettings\nbaseRewards: Rewards/Coins10\n")] };
+        using (var game = TestGame.Start("Navigator", setup))
+        {
+            KeysCurrencyHandler.Instance.AddResource(7);
+            game.Tap("ChestRoomButton");
+            var chest = game.WaitFor<ExampleChestRoomScreen>().GetAllInChildren<ChestRoomElementBase>()[0];
+            game.Run(2);
+            game.TapAt(chest.Get<UiRect>()!.ScreenCenter);
+            game.TapAt(game.Finger.Position);
+            Assert.Equal((10, 5), (Coins, KeysCurrencyHandler.Instance.Balance));
+        }
+
+        using (TestGame.Start("Navigator", setup))
+        {
+            Assert.Equal((10, 5), (Coins, KeysCurrencyHandler.Instance.Balance));
+        }
+    }
+
+    [Fact]
+    public void Milestones_on_a_hidden_screen_forget_the_steps_of_removed_data_and_pay_them_again()
+    {
+        using var game = TestGame.Start("Navigator");
+        string[] taps = ["MilestonesButton", "StepButton", "StepButton", "BackButton", "PrivacyButton", "RemoveDataButton", "BackButton"];
+        Array.ForEach(taps, game.Tap);
+        Assert.Equal(0, Coins);
+
+        game.Tap("MilestonesButton");
+        game.Tap("StepButton");
+        game.Run(3);
+
+        Assert.Equal(10, Coins);
     }
 
     [Fact]

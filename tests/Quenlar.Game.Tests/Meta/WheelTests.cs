@@ -16,6 +16,7 @@ public sealed class WheelTests
         var last = wheel.Transform.LocalRotation;
         wheel.StartSpin(target);
         wheel.StartSpin(0);
+        Assert.Equal([target], wheel.Decisions);
         while (wheel.IsSpinning)
         {
             turned += Rotations.Angle(last, wheel.Transform.LocalRotation);
@@ -45,6 +46,27 @@ public sealed class WheelTests
 
         Assert.Contains("J...J", results);
         Assert.DoesNotMatch(@"J\.{0,2}J", results);
+    }
+
+    [Fact]
+    public void A_spin_is_drawn_counted_and_reported_in_the_frame_that_starts_it()
+    {
+        using var saves = new TempFolder();
+        using (var game = new TestGame(Setup("JJJJJJJ.") with { Saves = saves }))
+        {
+            var wheel = Create(0);
+            Saves.Preferences.Save(BaseWheel<TestSlice, TestWheelConfiguration, BaseWheelSliceConfiguration>.LOSE_STREAK_COUNTER, 0);
+
+            // The game is quit while the wheel is still turning.
+            wheel.StartSpin(-1);
+            Assert.Equal([7], wheel.Decisions);
+            Assert.True(wheel.IsSpinning);
+        }
+
+        using (new TestGame(Setup("JJJJJJJ.") with { Saves = saves }))
+        {
+            Assert.Equal(1, Saves.Preferences.LoadCount(BaseWheel<TestSlice, TestWheelConfiguration, BaseWheelSliceConfiguration>.LOSE_STREAK_COUNTER));
+        }
     }
 
     [Fact]
@@ -110,6 +132,10 @@ public sealed class WheelTests
     internal sealed class TestWheel : BaseWheel<TestSlice, TestWheelConfiguration, BaseWheelSliceConfiguration>
     {
         public List<int> Stops { get; } = [];
+
+        public List<int> Decisions { get; } = [];
+
+        protected override void OnSpinDecided(int index) => Decisions.Add(index);
 
         protected override void OnStoppedOnIndex(int index) => Stops.Add(index);
     }

@@ -71,7 +71,7 @@ public sealed class GameScreenTests
     [Theory]
     [InlineData("NextButton", 1)]
     [InlineData("SpecialRewardButton", 5)]
-    public void The_win_screen_pays_for_the_kills_once_and_returns_to_the_menu(string button, int multiplier)
+    public void The_win_screen_pays_for_the_kills_once_in_the_frame_of_the_claim_and_returns_to_the_menu(string button, int multiplier)
     {
         using var game = TestGame.InLevel("""
             children:
@@ -85,8 +85,13 @@ public sealed class GameScreenTests
         game.Run(1);
         Assert.Equal(("x1", $"+{reward}"), (game.TextOf("KillCount"), game.TextOf("Tally/Reward")));
 
+        // The coins that fly to the counter only show what has been paid; the video's answer comes a few frames later.
         game.Tap(button);
         Assert.False(game.CanTap(button));
+        var frames = 0;
+        game.RunUntil(() => frames++ > 0 && MainMoneyHandler.Instance.Balance != balance);
+        Assert.InRange(frames, 1, 3);
+        Assert.Equal((balance + (multiplier * reward), $"{balance}"), (MainMoneyHandler.Instance.Balance, game.TextOf("UniversalScreen/Coins")));
         game.RunUntil(() => GameStateManager.Instance.GameState == GameState.Menu);
 
         Assert.Equal(balance + (multiplier * reward), MainMoneyHandler.Instance.Balance);

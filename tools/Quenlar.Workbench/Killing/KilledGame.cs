@@ -1,23 +1,32 @@
 using System.Diagnostics;
 using Quenlar.Engine.Storage;
 using Quenlar.Game;
-using Quenlar.Game.Meta.Daily;
-using Quenlar.Game.Meta.Idle;
 using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Workbench.Killing;
 
-/// <summary>The real game on a save folder, in a process of its own, making one change and then playing on until it is killed.</summary>
+/// <summary>
+/// The real game on a save folder, in a process of its own. It is brought to the moment before an act, says "before", does the
+/// act when it is told "go", plays on until everything the act started has ended, says "done", and plays on until it is killed.
+/// Started to check, it says what a restart finds.
+/// </summary>
 internal static class KilledGame
 {
-    public const string Check = "check";
+    public const string CheckPrefix = "check:";
 
-    public static readonly string[] Changes = ["pickup", "claim", "purchase"];
+    /// <summary>What a game may be started as: an act, or the check of one.</summary>
+    public static readonly string[] Roles = [.. KillActs.All.Select(act => act.Name), .. KillActs.All.Select(act => CheckPrefix + act.Name)];
+
+    /// <summary>Long enough for every flight, draw, revive and fill that an act starts to end.</summary>
+    public const float SettleSeconds = 5;
 
     private const float FrameTime = 1f / 60;
 
     public static int Run(string role, string folder)
     {
+        var isCheck = role.StartsWith(CheckPrefix, StringComparison.Ordinal);
+        var name = isCheck ? role[CheckPrefix.Length..] : role;
+        var act = Array.Find(KillActs.All, act => act.Name == name) ?? throw new HostException($"There is no act '{name}'.");
         using var runtime = new Runtime(new RuntimeOptions
         {
             Content = ContentFolder.Locate(),
@@ -33,58 +42,42 @@ internal static class KilledGame
             },
         });
         Saves.Open();
-        Scene.Load("Scenes/Navigator");
+        Scene.Load(act.Scene);
         var clock = Stopwatch.StartNew();
         Play(runtime, clock, frames: 2);
-        if (role == Check)
+        if (isCheck)
         {
-            Console.WriteLine($"found {State.Now}");
+            Console.WriteLine($"found {act.ReadValues()}");
             return 0;
         }
 
-        // The saves from which the change starts, as a desktop that lost focus would leave them.
+        // The saves from which the act starts, as a desktop that lost focus would leave them.
         MainMoneyHandler.Instance.AddResource(1000);
+        act.Prepare(frames => Play(runtime, clock, frames));
         Play(runtime, clock, frames: 30);
-        runtime.SetPaused(true);
-        runtime.SetPaused(false);
+        Flush(runtime);
 
-        // Long enough since the last write for the change to be written at the end of its own frame.
+        // Long enough since the last write for the act to be written at the end of its own frame.
         Play(runtime, clock, frames: 40);
-        Console.WriteLine($"before {State.Now}");
+        Console.WriteLine("before");
+        if (Console.ReadLine() != "go")
+        {
+            return 0;
+        }
 
-        Make(role);
-        Console.WriteLine($"after {State.Now}");
+        act.Act();
+        Play(runtime, clock, frames: (int)(SettleSeconds / FrameTime));
+        Flush(runtime);
+        Play(runtime, clock, frames: 30);
+        Console.WriteLine("done");
         Play(runtime, clock, frames: int.MaxValue);
         return 0;
     }
 
-    /// <summary>What a kill between the files of a change should leave: what the player earned, and nothing they paid.</summary>
-    public static State InThePlayersFavour(string change, State before, State after) => change switch
+    private static void Flush(Runtime runtime)
     {
-        "claim" => after with { Day = before.Day },
-        "purchase" => after with { Coins = before.Coins },
-        _ => after,
-    };
-
-    private static void Make(string change)
-    {
-        switch (change)
-        {
-            case "pickup":
-                MainMoneyHandler.Instance.AddResource(5);
-                break;
-            case "claim":
-                DailyRewardManager.Instance.RewardClaimed();
-                break;
-            default:
-                var card = Array.Find(IdleController.Instance.IdleCards, card => card.staticData.type == IdleTypes.Force)!;
-                if (!card.TryBuyCard())
-                {
-                    throw new HostException("The card could not be bought.");
-                }
-
-                break;
-        }
+        runtime.SetPaused(true);
+        runtime.SetPaused(false);
     }
 
     /// <summary>Frames at their real pace, as the window runs them.</summary>
@@ -100,22 +93,5 @@ internal static class KilledGame
                 Thread.Sleep(TimeSpan.FromSeconds(wait));
             }
         }
-    }
-
-    /// <summary>What the three changes touch.</summary>
-    public sealed record State(int Coins, int Day, int Card)
-    {
-        public static State Now => new(
-            MainMoneyHandler.Instance.Balance,
-            Saves.File(DailyRewardPlayerData.SaveKeys.FILE_PATH).LoadCount(DailyRewardPlayerData.SaveKeys.NEXT_TO_RECEIVE_INDEX_KEY),
-            IdleController.Instance.GetIdleLevel(IdleTypes.Force));
-
-        public static State Parse(string text)
-        {
-            var parts = text.Split(' ');
-            return new State(int.Parse(parts[0]), int.Parse(parts[1]), int.Parse(parts[2]));
-        }
-
-        public override string ToString() => $"{Coins} {Day} {Card}";
     }
 }

@@ -66,19 +66,11 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
         RefreshBalance(oldBalance);
     }
 
-    /// <summary>For a reward whose arrival is shown later, by a flight to the counter.</summary>
-    public void CollectWithoutUpdateBalance(RewardSO reward)
-    {
-        _canRefreshBalance = false;
-        try
-        {
-            reward.Collect();
-        }
-        finally
-        {
-            _canRefreshBalance = true;
-        }
-    }
+    /// <summary>For a reward whose arrival is shown later, by a flight to the counter, and then told by <see cref="RefreshBalance()"/>.</summary>
+    public void CollectWithoutUpdateBalance(RewardSO reward) => WithoutUpdateBalance(reward.Collect);
+
+    /// <summary>For an amount whose arrival is shown later, in the same way.</summary>
+    public void AddWithoutUpdateBalance(int amount) => WithoutUpdateBalance(() => AddResource(amount));
 
     public void RefreshBalance() => RefreshBalance(Balance);
 
@@ -87,6 +79,19 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
         if (_canRefreshBalance)
         {
             UpdateBalance?.Invoke(new CurrencyUpdateData(_balance, oldBalance));
+        }
+    }
+
+    private void WithoutUpdateBalance(Action change)
+    {
+        _canRefreshBalance = false;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _canRefreshBalance = true;
         }
     }
 }

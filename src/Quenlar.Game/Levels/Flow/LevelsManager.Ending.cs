@@ -11,6 +11,7 @@ namespace Quenlar.Game.Levels.Flow;
 public sealed partial class LevelsManager
 {
     private Routine? _pendingStep;
+    private bool _isRevivingInPlace;
 
     /// <summary>After a moment of slow motion, spends the extra life or else offers the revive screen.</summary>
     public void TryRevivePlayer()
@@ -20,8 +21,14 @@ public sealed partial class LevelsManager
             return;
         }
 
-        // Saved at once, so that closing the game is no escape from a death.
-        Statistics.IsResetLocationIndex = true;
+        // Decided now, so that the saves never hold a restart of the location that the extra life is about to undo. A death that
+        // ends the run is saved at once, so that closing the game is no escape from it.
+        _isRevivingInPlace = PlayerExtraLifeResourceHandler.Instance.CurrentValue > 0;
+        if (!_isRevivingInPlace)
+        {
+            Statistics.IsResetLocationIndex = true;
+        }
+
         TimeManager.Instance.SetTimeScale(_loseTimeScale);
         ScheduleStep(GameSettings.Instance.DelayToShowRevive, DecideRevive);
     }
@@ -47,9 +54,8 @@ public sealed partial class LevelsManager
             return;
         }
 
-        if (PlayerExtraLifeResourceHandler.Instance.CurrentValue > 0)
+        if (_isRevivingInPlace)
         {
-            Statistics.IsResetLocationIndex = false;
             PlayerExtraLifeResourceHandler.Instance.ResetDefault();
             level.RevivePlayer();
             Screens.ShowPopup<ExtralifePopup>(null);
@@ -60,16 +66,20 @@ public sealed partial class LevelsManager
         Screens.ShowScreen<ReviveScreen>(new ReviveScreenShowInfo { Callback = isSuccess => OnReviveAnswered(level, isSuccess) });
     }
 
-    private void OnReviveAnswered(LevelBase level, bool isSuccess) => ShowTransition(isSuccess ? null : ReviveInterstitialPlacement, () =>
+    private void OnReviveAnswered(LevelBase level, bool isSuccess)
     {
+        // In the frame of the video, which is what pays for another try of the same level.
         if (isSuccess)
         {
             Statistics.IsResetLocationIndex = false;
         }
 
-        level.FinishLevel(isWin: false);
-        HideTransition();
-    });
+        ShowTransition(isSuccess ? null : ReviveInterstitialPlacement, () =>
+        {
+            level.FinishLevel(isWin: false);
+            HideTransition();
+        });
+    }
 
     private void CurrentLevelOnOnLevelFinished(bool isWin)
     {

@@ -22,7 +22,7 @@ public sealed class ChestRoomElement3d : ChestRoomElementBase
 
     public override void SetClosed()
     {
-        // A chest that was still opening when the last visit ended pays now, not in the middle of this one.
+        // A chest that was still opening when the last visit ended shows its reward now, not in the middle of this one.
         Reveal();
         base.SetClosed();
         _spawnedEffect?.DestroyEffectImmediate(shouldStopEffect: false);

@@ -1,4 +1,5 @@
 using MonetizationFramework.SoundManager;
+using Quenlar.Game.Meta.Rewards;
 using Quenlar.Game.Meta.Skins;
 using Quenlar.Game.Ui.Screens;
 using Quenlar.Game.Ui.Switchables;
@@ -6,7 +7,7 @@ using Quenlar.ResourcesFramework;
 
 namespace Quenlar.Game.Meta.ChestRoom;
 
-/// <summary>One slot of the chest room: closed until it is tapped, then it shows and pays a reward.</summary>
+/// <summary>One slot of the chest room: closed until it is tapped, then it pays a reward at once and shows it.</summary>
 public class ChestRoomElementBase : Component, IScreenComponent
 {
     private const string SkinUnlockType = "chest_room";
@@ -53,6 +54,9 @@ public class ChestRoomElementBase : Component, IScreenComponent
     public virtual void SetRewarded(RewardSO reward)
     {
         _button.Enabled = false;
+
+        // In the frame of the tap, which also took the chest's keys; whatever opens the chest on screen only shows it.
+        Pay(reward);
         ApplyRewarded(reward, _rewardTypeInfos.Find(info => info.RewardType == reward.RewardType) ?? new RewardTypeInfo());
         SoundManager.Instance.PlaySfx(_openSound);
     }
@@ -73,16 +77,12 @@ public class ChestRoomElementBase : Component, IScreenComponent
             CollectCurrencyReward(reward);
         }
 
+        // Paid at the tap, and counted up on the bar only now that it shows.
+        HeldRewards.Show(reward);
+
         _currencyRewardSwitcher.SwitchActivity(isCurrency);
         _currencySwitcherElement?.SwitchActivity(isCurrency);
-        if (_implementation is null)
-        {
-            Pay(reward);
-        }
-        else
-        {
-            _implementation.CollectReward(isCurrency, reward, () => Pay(reward));
-        }
+        _implementation?.CollectReward(isCurrency, reward, static () => { });
     }
 
     public void CollectCurrencyReward(RewardSO reward) => _text.Text = reward.ToString();
@@ -99,7 +99,8 @@ public class ChestRoomElementBase : Component, IScreenComponent
     {
         var skin = reward as ISkinReward;
         skin?.UnlockType = SkinUnlockType;
-        reward.Collect();
+        HeldRewards.Pay(reward);
+
         if (skin is not null && Settings.ShouldUseNewSkin)
         {
             reward.Use();

@@ -2,7 +2,7 @@ using Quenlar.ResourcesFramework;
 
 namespace Quenlar.Game.Meta.ChestRoom;
 
-/// <summary>Decides when a slot's reward is paid: at once, unless a subclass animates the currency first.</summary>
+/// <summary>Shows a slot's reward as it is collected: a subclass may animate the currency, which has been paid already.</summary>
 public class ChestRoomElementImplementationBase : Component
 {
     public virtual void CollectCurrencyReward(RewardSO reward, Action callback) => callback();

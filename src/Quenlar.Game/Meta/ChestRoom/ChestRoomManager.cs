@@ -3,7 +3,11 @@ using Quenlar.ResourcesFramework;
 
 namespace Quenlar.Game.Meta.ChestRoom;
 
-/// <summary>Runs a visit to the chest room: takes the keys, hides the rewards and counts the openings.</summary>
+/// <summary>
+/// Runs a visit to the chest room: hides the rewards, counts the openings and takes the keys. The keys stay the player's until
+/// their chests are paid: each chest that the keys open takes its share of them in the frame that pays it, so that a game that
+/// ends in the middle of a visit keeps the keys of every chest that it did not pay.
+/// </summary>
 public class ChestRoomManager : SingletonComponent<ChestRoomManager>
 {
     private const string Placement = "chest_room_add_slots";
@@ -12,6 +16,11 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
 
     private RewardSO? _bestReward;
     private ChestRoomChestData _currentChestData = new(0, 0, 0, [[]]);
+
+    // The keys that this visit costs, how many it has taken, and how many of the chests that they open have been paid.
+    private int _keysPrice;
+    private int _keysTaken;
+    private int _keyOpeningsPaid;
 
     public event Action<RewardSO>? OnOpenSlotEvent;
 
@@ -31,6 +40,9 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
 
     public bool CanShowScreen => KeysCurrencyHandler.Instance.IsEnoughCurrency(_chestRoomSettings.CurrencyForOpenRoom);
 
+    /// <summary>Keys that the visit has still to take.</summary>
+    public int KeysOwed => _keysPrice - _keysTaken;
+
     public void OpenChestRoom()
     {
         var settings = _chestRoomSettings;
@@ -39,16 +51,17 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
             BannerController.Instance.HideBanner();
         }
 
-        var pools = FillPools();
+        // A visit that was left without its end takes what it still owed first.
         SpendChestRoomCurrency();
+        var pools = FillPools();
+        var keys = KeysCurrencyHandler.Instance;
+        _keysPrice = settings.ShouldSpendAllCurrency ? keys.Balance : Math.Min(settings.CurrencyForOpenRoom, keys.Balance);
+        _keysTaken = _keyOpeningsPaid = 0;
         _currentChestData = new(settings.StartOpenSlotsCount, settings.OpenSlotsCountPerAttempt, settings.UnlockAttempts, pools);
     }
 
-    public virtual void SpendChestRoomCurrency()
-    {
-        var keys = KeysCurrencyHandler.Instance;
-        keys.TrySpend(_chestRoomSettings.ShouldSpendAllCurrency ? keys.Balance : _chestRoomSettings.CurrencyForOpenRoom);
-    }
+    /// <summary>Takes the keys that the visit still owes: at its end, for chests that the player chose to leave closed.</summary>
+    public virtual void SpendChestRoomCurrency() => TakeKeys(KeysOwed);
 
     public void TryOpenSlot()
     {
@@ -59,6 +72,13 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
 
         AddRewardToPlayer(out var reward);
         _currentChestData.CanOpenSlotsCount--;
+        if (_keyOpeningsPaid < _chestRoomSettings.StartOpenSlotsCount)
+        {
+            _keyOpeningsPaid++;
+            TakeKeys(KeysShare(_keyOpeningsPaid) - _keysTaken);
+        }
+
+        // The slot that shows the reward pays it, in this frame too.
         OnOpenSlotEvent?.Invoke(reward);
         if (_currentChestData.CanOpenSlotsCount <= 0)
         {
@@ -81,6 +101,7 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
 
     public void FinishChestRoom()
     {
+        SpendChestRoomCurrency();
         if (_chestRoomSettings.ShouldControlBanner)
         {
             BannerController.Instance.ShowBanner();
@@ -102,6 +123,19 @@ public class ChestRoomManager : SingletonComponent<ChestRoomManager>
         }
 
         return pools;
+    }
+
+    /// <summary>What the first <paramref name="openings"/> of the chests that keys open take together: the price spread evenly.</summary>
+    private int KeysShare(int openings) => (int)((long)_keysPrice * openings / _chestRoomSettings.StartOpenSlotsCount);
+
+    private void TakeKeys(int count)
+    {
+        var keys = KeysCurrencyHandler.Instance;
+        if (count > 0)
+        {
+            keys.RemoveResource(Math.Min(count, keys.Balance));
+            _keysTaken += count;
+        }
     }
 
     private void VideoEnded(bool isWatched)

@@ -26,9 +26,12 @@ public sealed class ChestPopup : ChestPopupCommon
         base.BestRewardCollected();
     }
 
+    /// <summary>After a skip; the last chest has told the container when it was opened, and a second word changes nothing.</summary>
     public override void FinishCollect()
     {
         base.FinishCollect();
         ChestsContainer.Instance.ChestCollected();
     }
+
+    protected override void ChestsSettled() => ChestsContainer.Instance.ChestCollected();
 }

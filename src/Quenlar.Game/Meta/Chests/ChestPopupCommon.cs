@@ -2,6 +2,7 @@ using Quenlar.Game.Meta.Rewards;
 using Quenlar.Game.Services.Advertising;
 using Quenlar.Game.Ui.Buttons;
 using Quenlar.Game.Ui.Screens;
+using Quenlar.ResourcesFramework;
 
 namespace Quenlar.Game.Meta.Chests;
 
@@ -28,6 +29,10 @@ public class ChestPopupCommon : PopupBase
     private ChestPopupState _chestPopupState;
     private RewardChestModel? _currentChest;
     private RewardUIElementBase? _bestRewardUiElement;
+
+    // What the chest that is opening held: paid when it was opened, and shown as it comes out.
+    private List<RewardSO> _openedRewards = [];
+    private bool _hasOpenedBest;
     private Routine? _createRoutine;
     private Routine? _hideRoutine;
 
@@ -165,6 +170,7 @@ public class ChestPopupCommon : PopupBase
             CreateChest();
         }
 
+        Settle(_currentChestReward);
         ChestPopupState = ChestPopupState.Opening;
         _currentChest!.Open();
     }
@@ -172,9 +178,7 @@ public class ChestPopupCommon : PopupBase
     public void ModelOnChestOpened()
     {
         ChestPopupState = ChestPopupState.Rewarding;
-        var chest = _currentChestReward!;
-        var rewards = chest.Rewards;
-        var hasBest = chest.IsBestAmong(rewards);
+        var (rewards, hasBest) = (_openedRewards, _hasOpenedBest);
         foreach (var reward in rewards)
         {
             var element = reward.UiElement!.Copy(_rewardsSpawnRoot);
@@ -183,13 +187,16 @@ public class ChestPopupCommon : PopupBase
             _createdRewards.Add(element);
         }
 
-        _rewardsAnimator.Play(_createdRewards, () => ChestEmptied(chest, hasBest));
+        _rewardsAnimator.Play(_createdRewards, () => ChestEmptied(hasBest));
     }
 
     /// <summary>Does nothing; it is there to be bound in content.</summary>
     public void RewardCollected() { }
 
     public virtual void BestRewardCollected() => _showInfo.ChestRewards.ForEach(chest => chest.Collected(true));
+
+    /// <summary>The chests have all been settled: the last one has been opened, or its best reward won.</summary>
+    protected virtual void ChestsSettled() { }
 
     public virtual void FinishCollect() => _hideRoutine = DelayManager.Instance.ExecuteInTimeUnscaled(_closeDelay, _showInfo.Callback);
 
@@ -202,16 +209,31 @@ public class ChestPopupCommon : PopupBase
         }
     }
 
-    private void ChestEmptied(ChestReward chest, bool hasBest)
+    /// <summary>
+    /// Pays what the chest holds and counts its opening, in the frame of the tap or the video that opens it; everything that comes
+    /// out of it afterwards only shows what was paid.
+    /// </summary>
+    private void Settle(ChestReward chest)
     {
-        _currentChest?.Close();
-        DestroyRewards();
-        if (hasBest)
+        _openedRewards = [.. chest.Rewards];
+        _hasOpenedBest = chest.IsBestAmong(_openedRewards);
+        _openedRewards.ForEach(HeldRewards.Pay);
+        if (_hasOpenedBest)
         {
             BestRewardCollected();
         }
 
-        chest.Collected(hasBest);
+        chest.Collected(_hasOpenedBest);
+        if (_hasOpenedBest || _chestIndex + 1 >= _showInfo.ChestRewards.Count)
+        {
+            ChestsSettled();
+        }
+    }
+
+    private void ChestEmptied(bool hasBest)
+    {
+        _currentChest?.Close();
+        DestroyRewards();
         if (hasBest || _chestIndex + 1 >= _showInfo.ChestRewards.Count)
         {
             SelectChest(_showInfo.ChestRewards.Count);

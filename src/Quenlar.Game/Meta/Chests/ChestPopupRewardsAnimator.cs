@@ -29,8 +29,9 @@ public class ChestPopupRewardsAnimator : Component
 
         foreach (var element in _rewards)
         {
+            // The popup paid them when the chest was opened.
             element.OnCollected += RewardCollected;
-            element.Collect(true);
+            element.Collect(false);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Quenlar.Game.Meta.Milestones;
 
-/// <summary>A row of milestones that catches up with a stored count, paying each one that it passes.</summary>
+/// <summary>
+/// A row of milestones that pays each one as soon as the stored count passes it, in the same frame, and then catches up on screen.
+/// </summary>
 public abstract class ProgressController : Component, ISavedState
 {
     [Data, Auto(Search.Below)] private ProgressRewardElementBase[] progressRewardElementBases = [];
@@ -11,6 +13,9 @@ public abstract class ProgressController : Component, ISavedState
     [Data] private bool shouldUseFakeProgress;
 
     private int lastProgressValue;
+
+    // Milestones up to here have paid; the count is stored in the frame that pays, so a count found at start has been paid.
+    private int paidProgressValue;
 
     public event Action? OnProgressReached;
 
@@ -34,7 +39,7 @@ public abstract class ProgressController : Component, ISavedState
     public void Reload()
     {
         StopAll();
-        lastProgressValue = CurrentProgress;
+        lastProgressValue = paidProgressValue = CurrentProgress;
         RefreshProgressElements(lastProgressValue);
     }
 
@@ -53,6 +58,7 @@ public abstract class ProgressController : Component, ISavedState
         RefreshProgressElements(lastProgressValue);
         if (count >= 0 && count <= MilestonesCount)
         {
+            Pay(count);
             ApplyNextValue((float)count / MilestonesCount, () => Reach(count));
         }
     }
@@ -61,7 +67,7 @@ public abstract class ProgressController : Component, ISavedState
     {
         // A fill that was left to finish would pay every milestone from the first again.
         StopAll();
-        lastProgressValue = 0;
+        lastProgressValue = paidProgressValue = 0;
         CurrentProgress = 0;
         if (shouldRefreshProgressAfterComplete)
         {
@@ -88,11 +94,20 @@ public abstract class ProgressController : Component, ISavedState
 
     private bool LooksFinished(int count) => shouldUseFakeProgress && count == MilestonesCount - 1;
 
+    private void Pay(int count)
+    {
+        for (; paidProgressValue < count; paidProgressValue++)
+        {
+            progressRewardElementBases[paidProgressValue].GetReward();
+        }
+    }
+
+    /// <summary>When the bar has arrived: the milestones it passed look complete; they have paid already.</summary>
     private void Reach(int count)
     {
         for (var i = lastProgressValue; i < count; i++)
         {
-            progressRewardElementBases[i].Complete(shouldGetReward: true);
+            progressRewardElementBases[i].Complete(shouldGetReward: false);
         }
 
         lastProgressValue = count;

@@ -55,7 +55,10 @@ public abstract class BaseWheel<T, TU, TC> : Component
     {
         if (!IsSpinning)
         {
-            _routine = StartRoutine(SpinWheel(spinToIndex));
+            // Drawn, counted and reported in the frame of the call, so that the spin only shows the result.
+            var target = spinToIndex < 0 ? GetRandomStopIndex() : spinToIndex;
+            OnSpinDecided(target);
+            _routine = StartRoutine(SpinWheel(target));
         }
     }
 
@@ -92,15 +95,18 @@ public abstract class BaseWheel<T, TU, TC> : Component
     public float GetAdditionalRotation(int targetIndex) =>
         SliceAngle * ((targetIndex - CurrentSliceIndex + wheelConfiguration.slicesCount) % wheelConfiguration.slicesCount);
 
+    /// <summary>The result of a spin that has just begun: the moment to pay what the slice is worth, with the lose streak.</summary>
+    protected virtual void OnSpinDecided(int index) { }
+
+    /// <summary>The wheel has stopped there and shows it.</summary>
     protected abstract void OnStoppedOnIndex(int index);
 
     private static Quaternion AboutZ(float degrees) => Rotations.Euler(new Vector3(0, 0, degrees));
 
     private bool IsExceptional(int index) => wheelConfiguration.sliceConfigurations[index].exceptionalReward;
 
-    private IEnumerator<Wait> SpinWheel(int spinToIndex)
+    private IEnumerator<Wait> SpinWheel(int target)
     {
-        var target = spinToIndex < 0 ? GetRandomStopIndex() : spinToIndex;
         var startSpeed = wheelConfiguration.rotationStartSpeed;
         var total = (wheelConfiguration.timesToRotate * FULL_ROTATION) + GetAdditionalRotation(target);
         var speed = startSpeed;

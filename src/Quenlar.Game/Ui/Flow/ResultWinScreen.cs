@@ -68,13 +68,15 @@ public sealed class ResultWinScreen : ScreenBase
         }
     }
 
+    /// <summary>Pays in the frame of the claim; the counter counts up when the first coin arrives.</summary>
     private void CollectRewards(int multiplier)
     {
         ScreensManager.Instance.BlockUi();
+        MainMoneyHandler.Instance.AddWithoutUpdateBalance(multiplier * _killsCurrencyReward);
         ScreensManager.Instance.GetUniversalScreen<UniversalScreen>()!.PlayCurrencyAnimation(
             RewardTypes.CurrencyMain,
             new CurrencyAnimationSpawnInfo { SpawnPosition = _killImagePoint.Position },
             animationCallback: () => DelayManager.Instance.ExecuteInTime(_delayToHide, ReturnToMenu),
-            firstCollideCallback: () => MainMoneyHandler.Instance.AddResource(multiplier * _killsCurrencyReward));
+            firstCollideCallback: MainMoneyHandler.Instance.RefreshBalance);
     }
 }

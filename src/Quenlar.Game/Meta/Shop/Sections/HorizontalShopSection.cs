@@ -25,33 +25,56 @@ public abstract class HorizontalShopSection<U, T, SB, SR, SI> : ShopSection<U, T
 
     public override int OpenedButtonsCount => OpenedButtons.Count;
 
+    /// <summary>
+    /// Draws the skin and owns it at once, in the frame that paid for it, so that the saves never hold the price without the skin.
+    /// The flashes that follow only show what was drawn; at their end the skin is worn, as any skin that is picked in the shop.
+    /// </summary>
     public override void UnlockRandom(string unlockType)
     {
-        if (LockedButtons is { Count: > 0 } locked)
+        if (LockedButtons is not { Count: > 0 } locked)
         {
-            StartRoutine(Search(locked, unlockType));
+            return;
         }
+
+        var flashes = Flashes(locked);
+        var drawn = flashes.Count > 0 ? flashes[^1] : locked is [var only] ? only : null;
+        if (drawn is not null)
+        {
+            Own(drawn, unlockType);
+        }
+
+        StartRoutine(Show(flashes, drawn, unlockType));
     }
 
-    private IEnumerator<Wait> Search(List<SB> buttons, string unlockType)
+    private List<SB> Flashes(List<SB> buttons)
+    {
+        var flashes = new List<SB>();
+        SB? last = null;
+        for (var step = 0; buttons.Count > 1 && step < _searchRandomButtonInfo.SearchesCount; step++)
+        {
+            // Two buttons that had to take turns would give the result away.
+            last = (last is null || buttons.Count == 2 ? buttons.GetRandomElement() : buttons.GetRandomElement(last))!;
+            flashes.Add(last);
+        }
+
+        return flashes;
+    }
+
+    private IEnumerator<Wait> Show(List<SB> flashes, SB? drawn, string unlockType)
     {
         ScreensManager.Instance.BlockUi();
-        var last = buttons is [var only] ? only : null;
-        for (var step = 0; buttons.Count > 1 && step < _searchRandomButtonInfo.SearchesCount; step++)
+        for (var step = 0; step < flashes.Count; step++)
         {
             Haptics.Impact(_findRandomImpact);
             SoundManager.Instance.PlaySfx(_findRandomSound);
-
-            // Two buttons that had to take turns would give the result away.
-            last = (last is null || buttons.Count == 2 ? buttons.GetRandomElement() : buttons.GetRandomElement(last))!;
-            last.PlayFindAnimation();
+            flashes[step].PlayFindAnimation();
             yield return Wait.RealSeconds(_searchRandomButtonInfo.TimeBetweenSwitch + (_searchRandomButtonInfo.IncreaseTimeDelta * step));
         }
 
         ScreensManager.Instance.UnBlockUi();
-        if (last is not null)
+        if (drawn is not null)
         {
-            FinishUnlock(last, unlockType);
+            FinishUnlock(drawn, unlockType);
         }
     }
 }

@@ -97,6 +97,10 @@ public abstract class ShopSection<U, T, SB, SR, SI> : ShopSectionBase, IScreenCo
     /// <summary>The end of a random draw.</summary>
     public void FinishUnlock(SB button, string unlockType) => SelectButton(button, _finishUnlockImpact, _finishUnlockSound, unlockType);
 
+    /// <summary>Owns the button's skin, if it is not owned yet, and shows nothing of it.</summary>
+    protected static void Own(ShopButtonBase<U, SI> button, string unlockType) =>
+        button.Skin.Collect(new SkinValue(0, SkinGetType.MainCurrency, unlockType), shouldCollectAfterComplete: true);
+
     private void ButtonSelected(ShopButtonBase<U, SI> selected)
     {
         // All of them: the skin that was worn until now need not be the selected one, and its button must stop saying so.
@@ -111,7 +115,7 @@ public abstract class ShopSection<U, T, SB, SR, SI> : ShopSectionBase, IScreenCo
     {
         Haptics.Impact(impact);
         SoundManager.Instance.PlaySfx(sound);
-        button.Skin.Collect(new SkinValue(0, SkinGetType.MainCurrency, unlockType), shouldCollectAfterComplete: true);
+        Own(button, unlockType);
         button.Skin.Use();
         button.SelectButton(isManualSelect: false);
         InvokeFinishUnlock();
