@@ -9,15 +9,14 @@ public static class PlainFile
     /// <summary>Null for a plain file or for nothing at all; otherwise what stands there, such as "a link".</summary>
     public static string? Oddity(string path)
     {
-        var entry = new FileInfo(path);
-        if (entry.LinkTarget is not null)
+        if (LinkOrFolder(path) is { } oddity)
         {
-            return "a link";
+            return oddity;
         }
 
-        if (!entry.Exists)
+        if (!File.Exists(path))
         {
-            return Directory.Exists(path) ? "a folder" : null;
+            return null;
         }
 
         // Only opening tells a named pipe from a file; opened for reading and writing, a pipe does not wait for the other end.
@@ -32,12 +31,16 @@ public static class PlainFile
         }
     }
 
+    /// <summary>"a link" or "a folder" for what stands at the path, or null; unlike <see cref="Oddity"/>, opens nothing.</summary>
+    public static string? LinkOrFolder(string path) =>
+        new FileInfo(path).LinkTarget is not null ? "a link" : Directory.Exists(path) ? "a folder" : null;
+
     /// <summary>Renames whatever stands at the path, a link itself and never what it points to, to the first free one of name, name2, name3...</summary>
     /// <returns>The new file name, or null when it could not be renamed.</returns>
     public static string? SetAside(string path, string name)
     {
         var aside = name;
-        for (var number = 2; File.Exists(aside) || Directory.Exists(aside) || new FileInfo(aside).LinkTarget is not null; number++)
+        for (var number = 2; File.Exists(aside) || LinkOrFolder(aside) is not null; number++)
         {
             aside = name + number;
         }

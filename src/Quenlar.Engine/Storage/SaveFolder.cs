@@ -300,8 +300,7 @@ internal sealed class SaveFolder : IDisposable
     private void ClearTemporary(string name)
     {
         var path = Path.Combine(_path, name + Temporary);
-        var oddity = new FileInfo(path).LinkTarget is not null ? "a link" : Directory.Exists(path) ? "a folder" : null;
-        if (oddity is not null)
+        if (PlainFile.LinkOrFolder(path) is { } oddity)
         {
             Report(LogLevel.Warning, $"{path} is {oddity}, not a file, and {SetAside(path, Path.Combine(_path, name + DamagedTemporary))}.");
         }
