@@ -30,6 +30,11 @@ public sealed partial record GuideExample(string Guide, int Line, string Languag
 
             var start = index + 1;
             var end = Array.FindIndex(lines, start, line => line.TrimEnd() == $"{indent.Value}```");
+            if (end < 0)
+            {
+                throw new InvalidOperationException($"{guide}:{index + 1}: a fence that is never closed");
+            }
+
             var body = lines[start..end].Select(line => line.StartsWith(indent.Value, StringComparison.Ordinal) ? line[indent.Length..] : line.TrimStart());
             yield return new GuideExample(guide, start + 1, language.Value, string.Join('\n', body) + "\n");
             index = end;

@@ -7,12 +7,10 @@ namespace Quenlar.Workbench.Killing;
 internal sealed class GameProcess : Process
 {
     private readonly StringBuilder _errors = new();
-    private bool _isHeard;
 
     /// <summary>Reads what the game says on its error stream as it comes, so that a full pipe can never hold it up.</summary>
     public void HearErrors()
     {
-        _isHeard = true;
         ErrorDataReceived += (_, line) =>
         {
             lock (_errors)
@@ -26,11 +24,6 @@ internal sealed class GameProcess : Process
     /// <summary>All that the game said on its error stream, once it has ended.</summary>
     public string ReadErrors()
     {
-        if (!_isHeard)
-        {
-            return StandardError.ReadToEnd();
-        }
-
         WaitForExit();
         lock (_errors)
         {

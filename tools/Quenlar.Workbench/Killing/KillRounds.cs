@@ -75,7 +75,9 @@ internal static class KillRounds
             Go(game);
             if (watch is null)
             {
+                // Asleep for all but the last few milliseconds, so that the games side by side keep their cores; then to the millisecond.
                 var clock = Stopwatch.StartNew();
+                Thread.Sleep(Math.Max(0, moment.DelayMilliseconds - 20));
                 while (clock.ElapsedMilliseconds < moment.DelayMilliseconds)
                 {
                     Thread.SpinWait(100);
@@ -109,22 +111,14 @@ internal static class KillRounds
 
     private static (string Found, string Errors) Check(KillAct act, string folder)
     {
-        using var restart = StartProcess(KilledGame.CheckPrefix + act.Name, folder);
+        using var restart = Start(KilledGame.CheckPrefix + act.Name, folder);
         var found = ReadLine(restart, "found ");
-        var errors = restart.StandardError.ReadToEnd().Trim();
-        restart.WaitForExit();
+        var errors = restart.ReadErrors();
         return (found, restart.ExitCode == 0 ? errors : $"{errors} (exit {restart.ExitCode})".Trim());
     }
 
-    /// <summary>A game to be killed, whose complaints go unheard so that they can never hold it up.</summary>
+    /// <summary>A game whose error stream is read as it comes, so that a full pipe can never hold it up.</summary>
     private static GameProcess Start(string role, string folder)
-    {
-        var game = StartProcess(role, folder);
-        game.HearErrors();
-        return game;
-    }
-
-    private static GameProcess StartProcess(string role, string folder)
     {
         // Started as "dotnet Quenlar.Workbench.dll", this process is the dotnet host, which must be told the program again.
         var program = typeof(KillRounds).Assembly.Location;
@@ -143,6 +137,7 @@ internal static class KillRounds
         Array.ForEach(arguments, start.ArgumentList.Add);
         var game = new GameProcess { StartInfo = start };
         game.Start();
+        game.HearErrors();
         return game;
     }
 
