@@ -128,7 +128,9 @@ internal static class KillRounds
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) != Path.GetFileNameWithoutExtension(program))
+        // The program's own launcher is named as the dll without its extension, which a dot in the name keeps from being cut off.
+        var (self, launcher) = (Path.GetFileName(Environment.ProcessPath), Path.GetFileNameWithoutExtension(program));
+        if (self != launcher && self != launcher + ".exe")
         {
             start.ArgumentList.Add(program);
         }
