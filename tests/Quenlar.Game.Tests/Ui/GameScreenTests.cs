@@ -1,6 +1,7 @@
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Levels.Flow;
 using Quenlar.Game.Ui.Flow;
+using Quenlar.ResourcesFramework;
 using Quenlar.ResourcesFramework.Demo;
 
 namespace Quenlar.Game.Tests.Ui;
@@ -86,6 +87,8 @@ public sealed class GameScreenTests
         Assert.Equal(("x1", $"+{reward}"), (game.TextOf("KillCount"), game.TextOf("Tally/Reward")));
 
         // The coins that fly to the counter only show what has been paid; the video's answer comes a few frames later.
+        var told = new List<CurrencyUpdateData>();
+        MainMoneyHandler.Instance.UpdateBalance += told.Add;
         game.Tap(button);
         Assert.False(game.CanTap(button));
         var frames = 0;
@@ -95,6 +98,7 @@ public sealed class GameScreenTests
         game.RunUntil(() => GameStateManager.Instance.GameState == GameState.Menu);
 
         Assert.Equal(balance + (multiplier * reward), MainMoneyHandler.Instance.Balance);
+        Assert.Contains(new CurrencyUpdateData(balance + (multiplier * reward), balance), told);
         Assert.False(game.IsUiBlocked);
     }
 }

@@ -14,6 +14,9 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
     private int _balance;
     private bool _canRefreshBalance = true;
 
+    // The balance that listeners were last told, while a gain collected without telling them waits to be shown.
+    private int? _heldFrom;
+
     public event Action<CurrencyUpdateData>? UpdateBalance;
 
     public int Balance => _balance;
@@ -66,11 +69,14 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
         RefreshBalance(oldBalance);
     }
 
-    /// <summary>For a reward whose arrival is shown later, by a flight to the counter, and then told by <see cref="RefreshBalance()"/>.</summary>
+    /// <summary>For a reward whose arrival is shown later, by a flight to the counter, and then told by <see cref="ShowHeld"/>.</summary>
     public void CollectWithoutUpdateBalance(RewardSO reward) => WithoutUpdateBalance(reward.Collect);
 
     /// <summary>For an amount whose arrival is shown later, in the same way.</summary>
     public void AddWithoutUpdateBalance(int amount) => WithoutUpdateBalance(() => AddResource(amount));
+
+    /// <summary>Tells listeners of what was collected without telling them, as a change from the balance they were last told.</summary>
+    public void ShowHeld() => RefreshBalance(_heldFrom ?? _balance);
 
     public void RefreshBalance() => RefreshBalance(Balance);
 
@@ -78,12 +84,14 @@ public abstract class CurrencyHandler<U> : ResourceHandler<U, int> where U : Cur
     {
         if (_canRefreshBalance)
         {
+            _heldFrom = null;
             UpdateBalance?.Invoke(new CurrencyUpdateData(_balance, oldBalance));
         }
     }
 
     private void WithoutUpdateBalance(Action change)
     {
+        _heldFrom ??= _balance;
         _canRefreshBalance = false;
         try
         {

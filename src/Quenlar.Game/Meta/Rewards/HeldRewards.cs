@@ -31,10 +31,10 @@ public static class HeldRewards
         switch (reward.RewardType)
         {
             case RewardTypes.CurrencyMain:
-                MainMoneyHandler.Instance.RefreshBalance();
+                MainMoneyHandler.Instance.ShowHeld();
                 break;
             case RewardTypes.Key:
-                KeysCurrencyHandler.Instance.RefreshBalance();
+                KeysCurrencyHandler.Instance.ShowHeld();
                 break;
         }
     }

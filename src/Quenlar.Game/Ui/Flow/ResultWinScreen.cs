@@ -77,6 +77,6 @@ public sealed class ResultWinScreen : ScreenBase
             RewardTypes.CurrencyMain,
             new CurrencyAnimationSpawnInfo { SpawnPosition = _killImagePoint.Position },
             animationCallback: () => DelayManager.Instance.ExecuteInTime(_delayToHide, ReturnToMenu),
-            firstCollideCallback: MainMoneyHandler.Instance.RefreshBalance);
+            firstCollideCallback: MainMoneyHandler.Instance.ShowHeld);
     }
 }
