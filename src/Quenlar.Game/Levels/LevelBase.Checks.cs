@@ -13,7 +13,7 @@ public partial class LevelBase
     private const float StepClearance = 0.3f;
 
     /// <summary>What counts as in someone's way: walls, cover, fences, and what the level puts on the floor.</summary>
-    private static readonly string[] SolidLayers = [LayerNames.Default, LayerNames.GroundLowEffects, "Fence", LayerNames.Breakable];
+    private static readonly string[] SolidLayers = [LayerNames.Default, LayerNames.GroundLowEffects, LayerNames.Fence, LayerNames.Breakable];
 
     /// <summary>
     /// Everyone, the hero's arrival included, stands on the walkable area and clear of walls and props, and so does every point that a

@@ -40,7 +40,7 @@ internal sealed class CornerRounding
     private const float LaneWidth = 0.05f;
 
     // Not what breaks: the hero runs into that and smashes it.
-    private static readonly LayerMask Solid = LayerMask.Of("Default", "Fence");
+    private static readonly LayerMask Solid = LayerMask.Of(LayerNames.Default, LayerNames.Fence);
 
     private readonly List<Collider> _near = [];
 

@@ -15,8 +15,9 @@ public static class LayerNames
     public const string Pickup = "Pickup";
     public const string Slicer = "Slicer";
     public const string VisionTarget = "VisionTarget";
+    public const string Fence = "Fence";
 
     /// <summary>Those that the layer table must define.</summary>
-    public static IReadOnlyList<string> All =>
-        [Default, GroundLowEffects, BulletDestroy, Bullet, Ragdoll, Character, Trigger, Breakable, Coin, Pickup, Slicer, VisionTarget];
+    public static readonly IReadOnlyList<string> All =
+        [Default, GroundLowEffects, BulletDestroy, Bullet, Ragdoll, Character, Trigger, Breakable, Coin, Pickup, Slicer, VisionTarget, Fence];
 }

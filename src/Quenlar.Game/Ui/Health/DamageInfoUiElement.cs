@@ -45,6 +45,7 @@ public sealed class DamageInfoUiElement : Component
     private Tween? _flight;
     private float _rise;
     private bool _isRising;
+    private bool _isMakingWay;
     private (DamageInfoUiElement Number, int Life)? _below;
 
     /// <summary>Still on its way up, where the next number could land on it.</summary>
@@ -130,6 +131,13 @@ public sealed class DamageInfoUiElement : Component
     /// <summary>Fades out at once, with what it stood on.</summary>
     private void MakeWay()
     {
+        // Already on its way out: a fade begun again would only keep it longer.
+        if (_isMakingWay)
+        {
+            return;
+        }
+
+        _isMakingWay = true;
         Below?.MakeWay();
         _below = null;
         _isRising = false;
@@ -182,7 +190,7 @@ public sealed class DamageInfoUiElement : Component
     // A flight left running would end the number's next life early.
     private void Stop()
     {
-        _isRising = false;
+        _isRising = _isMakingWay = false;
         _below = null;
         _flight?.Kill();
         _level?.OnLevelDisposed -= Dispose;

@@ -26,7 +26,7 @@ internal sealed class ColliderBuilder(PlanGrid grid, PlanSite site)
 
         foreach (var (area, _) in grid.Merge(cell => IsFenced(cell) && IsNearPlay(cell) ? 0 : null))
         {
-            site.AddBox("Fence", Layers.IndexOf("Fence"), area, bottom, top);
+            site.AddBox(LayerNames.Fence, Layers.IndexOf(LayerNames.Fence), area, bottom, top);
         }
     }
 
