@@ -12,6 +12,8 @@ namespace Quenlar.Desktop;
 /// </summary>
 public static class CommonOptions
 {
+    private const int MostMistypedLetters = 2;
+
     public static Option<int?> Seed() => Number<int>("--seed", "N", "Seeds the random generator.");
 
     public static Option<WindowSize?> Size(string description) => Read<WindowSize?>(
@@ -94,6 +96,52 @@ public static class CommonOptions
         },
         takes);
 
+    /// <summary>
+    /// Runs a command line. A word that is written as an option and is none of the command's is named as an unknown option, with the
+    /// option that it is nearest to, in place of the parser's own words, which would take it for a command.
+    /// </summary>
+    public static int Run(RootCommand root, string[] args)
+    {
+        var parsed = root.Parse(args);
+        var command = parsed.CommandResult.Command;
+        var given = parsed.CommandResult.Children.OfType<ArgumentResult>().SelectMany(argument => argument.Tokens).Select(token => token.Value);
+        if (parsed.UnmatchedTokens.Concat(given).FirstOrDefault(IsOptionLike) is not { } unknown)
+        {
+            return parsed.Invoke();
+        }
+
+        Console.Error.WriteLine(UnknownOption(unknown, command));
+        Console.Error.WriteLine($"See the options with {(command == root ? "" : $"{command.Name} ")}--help.");
+        return 1;
+    }
+
+    /// <summary>
+    /// Keeps the words of a command's argument from taking what is written as an option, so that a mistyped option is named as one,
+    /// with the option that it is nearest to: "Unknown option '--fixx'; did you mean --fix?".
+    /// </summary>
+    public static Argument<T> TakingNoOptions<T>(this Argument<T> argument, Command command)
+    {
+        argument.Validators.Add(result =>
+        {
+            if (result.Tokens.FirstOrDefault(token => IsOptionLike(token.Value)) is { } word)
+            {
+                result.AddError(UnknownOption(word.Value, command));
+            }
+        });
+        return argument;
+    }
+
+    public static string UnknownOption(string word, Command command)
+    {
+        var nearest = command.Options.SelectMany(option => option.Aliases.Prepend(option.Name))
+            .Select(name => (Name: name, Distance: Distance(word, name)))
+            .Where(each => each.Distance <= MostMistypedLetters)
+            .OrderBy(each => each.Distance)
+            .Select(each => each.Name)
+            .FirstOrDefault();
+        return nearest is null ? $"Unknown option '{word}'." : $"Unknown option '{word}'; did you mean {nearest}?";
+    }
+
     /// <summary>The words "--name takes ...; got '...'." for a value that was given in some other form.</summary>
     public static string Mistake(string name, string takes, string got) => $"{name} takes {takes}; got '{got}'.";
 
@@ -151,6 +199,27 @@ public static class CommonOptions
         }
 
         return numbers;
+    }
+
+    private static bool IsOptionLike(string word) => word.Length > 1 && word[0] == '-';
+
+    /// <summary>Letters put in, left out or changed to turn one word into the other.</summary>
+    private static int Distance(string from, string to)
+    {
+        var row = Enumerable.Range(0, to.Length + 1).ToArray();
+        for (var i = 1; i <= from.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= to.Length; j++)
+            {
+                var above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (from[i - 1] == to[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[to.Length];
     }
 
     private static string TakesOneOf(string[] words) => words.Length == 1 ? words[0] : $"{string.Join(", ", words[..^1])} or {words[^1]}";

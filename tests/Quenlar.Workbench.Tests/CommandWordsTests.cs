@@ -31,6 +31,17 @@ public sealed class CommandWordsTests
     [InlineData("shot Screens/MenuScreen --out a.png --seed s", "--seed takes a whole number; got 's'.")]
     [InlineData("shot Screens/MenuScreen --out ''", "--out takes a folder or a .png file; got ''.")]
     [InlineData("shot Screens/MenuScreen --out", "--out takes a folder or a .png file; got nothing.")]
+    [InlineData("shot Screens/TipPopup --out pictures/tip.jpg", "--out takes a folder or a .png file; got 'pictures/tip.jpg'.")]
+    [InlineData("shot --all Screens/ --out pictures.JPEG", "--out takes a folder or a .png file; got 'pictures.JPEG'.")]
+    [InlineData("check --fixx", "Unknown option '--fixx'; did you mean --fix?")]
+    [InlineData("check Levels --fixx", "Unknown option '--fixx'; did you mean --fix?")]
+    [InlineData("shot Props/Crate --out x.png --al", "Unknown option '--al'; did you mean --all?")]
+    [InlineData("show --zom 2 Props/Crate", "Unknown option '--zom'; did you mean --zoom?")]
+    [InlineData("check --quiet", "Unknown option '--quiet'.")]
+    [InlineData("bench --jsn", "Unknown option '--jsn'; did you mean --json?\nSee the options with bench --help.")]
+    [InlineData("play --seeed 1", "Unknown option '--seeed'; did you mean --seed?\nSee the options with play --help.")]
+    [InlineData("kill --roundz 1", "Unknown option '--roundz'; did you mean --rounds?")]
+    [InlineData("--fix", "Unknown option '--fix'.")]
     [InlineData("show Screens/MenuScreen --zoom 0", "--zoom takes a number from 0.25 to 4; got '0'.")]
     [InlineData("show Screens/MenuScreen --size 100", "--size takes WxH, each from 64 to 8192; got '100'.")]
     public void A_mistaken_option_is_named_with_what_it_takes_and_what_it_got(string arguments, string message)
@@ -38,7 +49,7 @@ public sealed class CommandWordsTests
         var (exitCode, output, errors) = BuiltWorkbench.Run(arguments);
 
         Assert.NotEqual(0, exitCode);
-        Assert.StartsWith(message, errors);
+        Assert.StartsWith(message, errors.ReplaceLineEndings("\n"));
         Assert.DoesNotContain("   at ", errors + output);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class CheckCommand : Command
         : base("check", "Load, create and tick every piece of content.")
     {
         Add(_fix);
-        Add(_only);
+        Add(_only.TakingNoOptions(this));
         SetAction(parsed => Run(parsed.GetValue(_fix), parsed.GetValue(_only) ?? []));
     }
 
@@ -58,7 +58,9 @@ internal sealed class CheckCommand : Command
 
         var sorted = mistakes.Distinct().Order(StringComparer.Ordinal).ToList();
         sorted.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{files.Count} files checked, {sorted.Count} mistakes");
+        Console.WriteLine($"{Count(files.Count, "file")} checked, {Count(sorted.Count, "mistake")}");
         return sorted.Count == 0 ? 0 : 1;
     }
+
+    private static string Count(int count, string noun) => count == 1 ? $"1 {noun}" : $"{count} {noun}s";
 }

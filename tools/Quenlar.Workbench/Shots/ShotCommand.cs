@@ -19,7 +19,7 @@ internal sealed class ShotCommand : Command
         "PATH",
         "A folder, or a .png file that gets a suffix for each of several pictures.",
         "a folder or a .png file",
-        text => text.Length > 0 ? text : null);
+        text => text.Length > 0 && !IsOtherPicture(text) ? text : null);
 
     private readonly Option<float[]> _times = CommonOptions.Numbers<float>(
         "--at",
@@ -39,7 +39,7 @@ internal sealed class ShotCommand : Command
         : base("shot", "Saves a level, screen, template, mesh or sprite as PNG.")
     {
         _out.Required = true;
-        Add(_names);
+        Add(_names.TakingNoOptions(this));
         foreach (var option in new Option[] { _all, _out, _times, _size, _touches, _seed, _debugLines })
         {
             Add(option);
@@ -91,6 +91,10 @@ internal sealed class ShotCommand : Command
 
         return names.Length > 0 ? names : throw new HostException("Nothing to take a picture of: give a NAME, or --all.");
     }
+
+    /// <summary>Pictures are written as PNG only; a name that asks for another kind would otherwise become a folder.</summary>
+    private static bool IsOtherPicture(string output) =>
+        Path.GetExtension(output).ToLowerInvariant() is ".jpg" or ".jpeg" or ".gif" or ".bmp" or ".webp" or ".tif" or ".tiff" or ".avif";
 
     private static bool IsFile(string output) => output.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
 

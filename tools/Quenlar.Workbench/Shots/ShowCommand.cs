@@ -16,7 +16,7 @@ internal sealed class ShowCommand : Command
     public ShowCommand()
         : base("show", "Runs a level, screen, template, mesh or sprite in a window.")
     {
-        Add(_name);
+        Add(_name.TakingNoOptions(this));
         Add(_size);
         Add(_seed);
         Add(_debugLines);
