@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quenlar.Desktop;
 
 /// <summary>Makes a folder that the game or a tool was given, or says in plain words why it cannot be used.</summary>
@@ -38,9 +40,24 @@ public static class UsableFolder
                 ? $"{what} {full} cannot be read: this user has no permission to."
                 : $"{what} {full} cannot be made: this user has no permission to write in {existing}.");
         }
+        catch (IOException error) when (existing != full)
+        {
+            throw new HostException($"{what} {full} cannot be made in {existing}: {WhyNotMade(error)}.");
+        }
         catch (IOException error)
         {
             throw new HostException($"{what} {full} cannot be used: {error.Message}");
         }
     }
+
+    /// <summary>
+    /// The system's own reason, where it gives one. A place that will not take a new folder, such as a system's own listing, answers
+    /// as if the folder's parent were missing, though it is there; the file's name in that answer would only mislead.
+    /// </summary>
+    private static string WhyNotMade(IOException error) => error switch
+    {
+        FileNotFoundException or DirectoryNotFoundException => "the system does not let a folder be made there",
+        _ when error.HResult > 0 => Marshal.GetPInvokeErrorMessage(error.HResult),
+        _ => error.Message.TrimEnd('.'),
+    };
 }

@@ -59,6 +59,16 @@ public sealed class OptionWordsTests : IDisposable
         Assert.Equal(string.Format(message, _folder.FullName), error.Message);
     }
 
+    [Theory]
+    [InlineData("/proc/nope", "The save folder /proc/nope cannot be made in /proc: the system does not let a folder be made there.")]
+    [InlineData("/proc/nope/saves", "The save folder /proc/nope/saves cannot be made in /proc: the system does not let a folder be made there.")]
+    public void A_folder_in_a_place_that_takes_none_is_named_as_not_made(string path, string message)
+    {
+        var error = Assert.Throws<HostException>(() => UsableFolder.Make(path, "The save folder"));
+
+        Assert.Equal(message, error.Message);
+    }
+
     [Fact]
     public void A_usable_folder_is_made_with_those_above_it()
     {
