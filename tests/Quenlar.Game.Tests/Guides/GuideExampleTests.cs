@@ -14,10 +14,10 @@ public sealed class GuideExampleTests
     }
 
     [Fact]
-    public void Every_content_example_that_names_its_file_loads_with_the_code_examples()
+    public void Every_content_example_loads_with_the_code_examples_as_its_file_or_as_a_template()
     {
-        var examples = GuideExample.All.Where(example => example is { Language: "yaml", FileName: not null }).ToList();
-        var files = examples.Select(example => (Path: ContentPath(example.FileName!), example.Text)).ToArray();
+        var examples = GuideExample.All.Where(example => example.Language == "yaml").ToList();
+        var files = examples.Select(example => (Path: ContentPath(example), example.Text)).ToArray();
         var content = ContentFolder.Locate().With(files);
         content = content.With((ContentGuids.FileName, ContentGuids.List(content)));
         var assemblies = new[] { QuenlarGame.Assembly, GuideBuild.Current.GameExamples }.OfType<System.Reflection.Assembly>().ToArray();
@@ -25,7 +25,8 @@ public sealed class GuideExampleTests
         var mistakes = files.SelectMany(file => ContentCheck.Run(new RuntimeOptions { Content = content, Assemblies = assemblies }, file.Path))
             .Select(mistake => InGuide(mistake, examples, files)).ToList();
 
-        Assert.Contains(examples, example => example.Guide == "docs/adding.md");
+        Assert.Contains(examples, example => example is { Guide: "docs/adding.md", FileName: not null });
+        Assert.Contains(examples, example => example is { Guide: "docs/guards.md", FileName: null });
         Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
     }
 
@@ -39,5 +40,11 @@ public sealed class GuideExampleTests
             : mistake;
     }
 
-    private static string ContentPath(string named) => named.StartsWith("content/", StringComparison.Ordinal) ? named["content/".Length..] : named;
+    /// <summary>The file that an example names; any other is a template of its own, named after its guide and line.</summary>
+    private static string ContentPath(GuideExample example) => example.FileName switch
+    {
+        ['c', 'o', 'n', 't', 'e', 'n', 't', '/', .. var named] => named,
+        { } named => named,
+        null => $"Guides/{Path.ChangeExtension(example.Guide, null).Replace('/', '-')}-{example.Line}.prefab",
+    };
 }

@@ -65,7 +65,7 @@ public sealed partial record GuideCommand(string Guide, int Line, string Text, s
             return new GuideCommand(guide, line, text, Workbench, rest);
         }
 
-        if (words is ["dotnet", "run", ..])
+        if (words is ["dotnet", "run", _, ..])
         {
             var separator = Array.IndexOf(words, "--");
             var project = Array.IndexOf(words, "--project") is var at and >= 0 && at + 1 < words.Length ? words[at + 1] : "";
