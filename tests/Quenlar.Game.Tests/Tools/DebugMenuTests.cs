@@ -1,8 +1,11 @@
 using Marketing;
 using Quenlar.Game.Characters.Vitality;
 using Quenlar.Game.Framework.States;
+using Quenlar.Game.Levels.Locations;
 using Quenlar.Game.Meta.Skins;
 using Quenlar.Game.Services.Advertising;
+using Quenlar.Game.Tests.Ui;
+using Quenlar.Game.Ui.Progress;
 using Quenlar.Game.Ui.Transitions;
 using Quenlar.ResourcesFramework.Demo;
 
@@ -44,11 +47,12 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void Any_level_can_be_chosen()
+    public void Any_level_can_be_chosen_and_the_hud_shows_its_number_and_its_location()
     {
         using var game = Open();
         var entry = Entry("Choose level");
         var choice = entry.GetInChildren<Dropdown>()!;
+        var locations = game.Levels.CurrentLocationsSettings;
 
         foreach (var (index, name) in choice.Options.Index().Reverse())
         {
@@ -56,8 +60,19 @@ public sealed class DebugMenuTests
             choice.Selected = index;
             game.TapAt(entry.GetInChildren<Button>()!.Rect.ScreenCenter);
             game.RunUntil(() => game.Level != previous && !game.IsShown<TransitionPopup>());
+            game.Step(2);
 
             Assert.Equal(name, game.Level.Object.OriginalName());
+            var level = locations.LevelInfoByName(name, out var location)!;
+            if (level.Type != LevelTypes.Normal)
+            {
+                continue; // the others show no number in their menu
+            }
+
+            var steps = Scene.FindAll<LocationProgressUiElement>().Where(step => step.Object.ActiveInHierarchy).ToList();
+            Assert.True(game.Sees($"Level {locations.LevelNumber(location!, level)}"), $"{name} shows its number");
+            Assert.Equal(location!.LocationLevels.Length, steps.Count);
+            Assert.Equal(Array.IndexOf(location.LocationLevels, level), steps.FindIndex(step => step.Part<Image>("Pulse/Pointer").Object.ActiveSelf));
         }
     }
 

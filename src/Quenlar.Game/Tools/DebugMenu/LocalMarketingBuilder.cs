@@ -1,5 +1,6 @@
 using Marketing;
 using Quenlar.Game.Characters.Vitality;
+using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Levels.Flow;
 using Quenlar.Game.Levels.Locations;
@@ -36,9 +37,23 @@ public sealed class LocalMarketingBuilder : MarketingBuilder
             return;
         }
 
+        PlayFrom(location, level);
         LevelsManager.Instance.CreateLevel(location, level);
         GameStateManager.Instance.GameState = GameState.Menu;
         ScreensManager.Instance.HidePopup<PerksPopup>();
         ScreensManager.Instance.HidePopup<StartPerksPopup>();
+    }
+
+    /// <summary>
+    /// Makes the chosen level the one that the progress points to, as if the levels before it had been won: the HUD's number and the
+    /// location's strip read the progress, and so does the level that a win leads on to.
+    /// </summary>
+    private static void PlayFrom(LocationInfo location, LevelInfo level)
+    {
+        var locations = LevelsManager.Instance.CurrentLocationsSettings;
+        var statistics = StatisticsManager.Instance;
+        statistics.CurrentLocationIndex = locations.AllLocations.ToList().IndexOf(location);
+        statistics.CurrentLocationLevelIndex = Array.IndexOf(location.LocationLevels, level);
+        statistics.CompletedLevelsCount = locations.LevelNumber(location, level) - 1;
     }
 }
