@@ -25,6 +25,13 @@ public static class Assets
     /// <summary>"file:line" where an object or a record, or a copy's original, was written; null but while content is checked.</summary>
     public static string? PlaceOf(object written) => ContentLoader.Current.Places?.GetValueOrDefault(written);
 
+    /// <summary>
+    /// "file:line" where a member of a record was given its value: for a parameter, where the parameter was given, as in a screen's
+    /// <c>with</c> rather than the kit's template that uses it. Null if content did not give it, or but while content is checked.
+    /// </summary>
+    public static string? PlaceOf(object written, string member) =>
+        ContentLoader.Current.MemberPlaces?.GetValueOrDefault(written)?.GetValueOrDefault(member);
+
     /// <summary>Whether a template is marked as one that only runs as part of another.</summary>
     public static bool IsPartial(SceneObject template) => ContentLoader.Current.Partials.Contains(template);
 

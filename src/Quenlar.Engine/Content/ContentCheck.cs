@@ -20,6 +20,7 @@ public static class ContentCheck
         var loader = ContentLoader.Current;
         loader.Checks = new();
         loader.Places = new(ReferenceEqualityComparer.Instance);
+        loader.MemberPlaces = new(ReferenceEqualityComparer.Instance);
         prepare?.Invoke(runtime);
 
         var loaded = loader.LoadFile(path);

@@ -48,14 +48,19 @@ public sealed class LocalizationTests
         Assert.Equal(["Localization/English.tsv:2: holds zero bytes, which text does not"], game.TakeErrors());
     }
 
-    [Fact]
-    public void The_content_check_reports_wording_that_the_table_lacks()
+    [Theory]
+    [InlineData("from: Ui/Kit/GreenButton\nwith:\n  text: Untranslated\n", "Caption.prefab:3: ")]
+    [InlineData("children:\n  Title:\n    from: Ui/Kit/Text\n    with: { fontSize: 40, text: Untranslated }\n", "Caption.prefab:4: ")]
+    [InlineData("children:\n  Title:\n    from: Ui/Kit/Text\n    LocalizedText: Untranslated\n", "Caption.prefab:4: ")]
+    public void The_content_check_reports_wording_that_the_table_lacks_where_it_is_given(string template, string place)
     {
-        var content = TestGame.Content.With(("Caption.prefab", "{ from: Ui/Kit/GreenButton, with: { text: Untranslated } }"));
+        var content = TestGame.Content.With(("Caption.prefab", template));
 
         var mistakes = ContentCheck.Run(new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] }, "Caption.prefab");
 
-        Assert.Contains("no key 'Untranslated'", Assert.Single(mistakes));
+        var mistake = Assert.Single(mistakes);
+        Assert.StartsWith(place, mistake);
+        Assert.EndsWith("the English table has no key 'Untranslated'", mistake);
     }
 
     [Fact]

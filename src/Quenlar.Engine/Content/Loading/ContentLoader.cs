@@ -21,6 +21,12 @@ internal sealed class ContentLoader
     /// </summary>
     public Dictionary<object, string>? Places { get; set; }
 
+    /// <summary>
+    /// Where each member of a record was given its value, by the member's key; for a parameter, where the parameter was given. The
+    /// last file to write a member, the outermost, has it. Null in the game, which skips it.
+    /// </summary>
+    public Dictionary<object, Dictionary<string, string>>? MemberPlaces { get; set; }
+
     /// <summary>Templates that are only there to be inherited or nested.</summary>
     public HashSet<SceneObject> Partials { get; } = [];
 

@@ -52,6 +52,10 @@ internal static class RecordReader
                 var member = DataMembers.Find(type, key)
                     ?? throw (map.KeyOf(key) ?? entry).Unknown($"{type.Name} field", key, DataMembers.Of(type).Select(each => each.Key));
                 member.Set(record, ValueReader.Read(entry, member.Type, member.Get(record)));
+                if (loader.MemberPlaces is { } memberPlaces && !type.IsValueType)
+                {
+                    PlacesIn(memberPlaces, record)[member.Key] = entry.Location;
+                }
             }
             catch (Exception exception)
             {
@@ -66,6 +70,9 @@ internal static class RecordReader
 
         QueueChecks(map, record);
     }
+
+    private static Dictionary<string, string> PlacesIn(Dictionary<object, Dictionary<string, string>> places, object record) =>
+        places.TryGetValue(record, out var members) ? members : places[record] = [];
 
     public static void QueueChecks(ContentValue value, object record)
     {

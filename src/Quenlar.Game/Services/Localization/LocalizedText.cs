@@ -28,7 +28,17 @@ public sealed class LocalizedText : Component, IChecked
 
     public void Check(Action<string> report)
     {
-        if (TextKeyAttribute.CheckKey(localizationKey) is { } mistake)
+        if (TextKeyAttribute.CheckKey(localizationKey) is not { } mistake)
+        {
+            return;
+        }
+
+        // A key that the label was given is told where it was given, often a screen's "with", rather than at the kit's label.
+        if (Assets.PlaceOf(this, nameof(localizationKey)) is null && Assets.PlaceOf(text, "text") is { } given)
+        {
+            Log.Error($"{given}: {Object.Path}: {mistake}");
+        }
+        else
         {
             report($"{Object.Path}: {mistake}");
         }
