@@ -1,7 +1,7 @@
 using Marketing;
 using Quenlar.Game.Characters.Vitality;
-using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Framework.States;
+using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels.Flow;
 using Quenlar.Game.Levels.Locations;
 using Quenlar.Game.Meta.Perks;
