@@ -46,7 +46,8 @@ public sealed class LocalMarketingBuilder : MarketingBuilder
 
     /// <summary>
     /// Makes the chosen level the one that the progress points to, as if the levels before it had been won: the HUD's number and the
-    /// location's strip read the progress, and so does the level that a win leads on to.
+    /// location's strip read the progress, and so does the level that a win leads on to. A restart of the location that a death left
+    /// waiting would send the next build back to the location's first level, so it is given up.
     /// </summary>
     private static void PlayFrom(LocationInfo location, LevelInfo level)
     {
@@ -55,5 +56,6 @@ public sealed class LocalMarketingBuilder : MarketingBuilder
         statistics.CurrentLocationIndex = locations.AllLocations.ToList().IndexOf(location);
         statistics.CurrentLocationLevelIndex = Array.IndexOf(location.LocationLevels, level);
         statistics.CompletedLevelsCount = locations.LevelNumber(location, level) - 1;
+        statistics.IsResetLocationIndex = false;
     }
 }
