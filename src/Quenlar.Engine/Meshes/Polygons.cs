@@ -53,7 +53,9 @@ internal static class Polygons
         {
             var count = outline.Count;
             corner = FindEar(points, outline, corner);
-            triangles.AddRange([outline[(corner + count - 1) % count], outline[corner], outline[(corner + 1) % count]]);
+            triangles.Add(outline[(corner + count - 1) % count]);
+            triangles.Add(outline[corner]);
+            triangles.Add(outline[(corner + 1) % count]);
             outline.RemoveAt(corner);
             corner++;
         }
@@ -108,14 +110,34 @@ internal static class Polygons
         shell.InsertRange(landing + 1, [.. hole[start..], .. hole[..(start + 1)], shell[landing]]);
     }
 
-    private static bool Crosses(IReadOnlyList<Vector2> points, List<int> outline, Vector2 a, Vector2 b) =>
-        Edges(points, outline).Any(e => Turn(a, b, e.From) * Turn(a, b, e.To) < 0 && Turn(e.From, e.To, a) * Turn(e.From, e.To, b) < 0);
+    private static bool Crosses(IReadOnlyList<Vector2> points, List<int> outline, Vector2 a, Vector2 b)
+    {
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (from, to) = (points[outline[i]], points[outline[(i + 1) % outline.Count]]);
+            if (Turn(a, b, from) * Turn(a, b, to) < 0 && Turn(from, to, a) * Turn(from, to, b) < 0)
+            {
+                return true;
+            }
+        }
 
-    private static bool Contains(IReadOnlyList<Vector2> points, List<int> outline, Vector2 p) =>
-        Edges(points, outline).Count(e => e.From.Y > p.Y != e.To.Y > p.Y && Turn(e.From, e.To, p) > 0 == e.To.Y > e.From.Y) % 2 == 1;
+        return false;
+    }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(IReadOnlyList<Vector2> points, List<int> outline) =>
-        outline.Select((index, i) => (points[index], points[outline[(i + 1) % outline.Count]]));
+    private static bool Contains(IReadOnlyList<Vector2> points, List<int> outline, Vector2 p)
+    {
+        var isInside = false;
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (from, to) = (points[outline[i]], points[outline[(i + 1) % outline.Count]]);
+            if (from.Y > p.Y != to.Y > p.Y && Turn(from, to, p) > 0 == to.Y > from.Y)
+            {
+                isInside = !isInside;
+            }
+        }
+
+        return isInside;
+    }
 
     private static double Turn(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);

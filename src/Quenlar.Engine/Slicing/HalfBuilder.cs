@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Quenlar.Engine.Meshes;
 
 namespace Quenlar.Engine.Slicing;
 
-/// <summary>Collects the faces on one side of a cut, then caps the openings they leave in the plane.</summary>
-internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
+/// <summary>Collects the faces on one side of a cut, then caps the openings they leave in the plane. It serves cut after cut.</summary>
+internal sealed class HalfBuilder
 {
     private readonly List<int> _cornerOfVertex = [];
     private readonly List<int> _triangles = [];
@@ -12,49 +13,106 @@ internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
     // Corners in the plane are merged by place, since a hard edge has a vertex for each of its faces.
     private readonly Dictionary<(Vector3, Vector3), int> _rimPointAt = [];
     private readonly List<PosedCorner> _rimPoints = [];
+
+    /// <summary>One list for each rim point; the lists of earlier cuts stay, to be cleared as points need them.</summary>
     private readonly List<List<int>> _openEdgesFrom = [];
+
+    private readonly List<List<int>> _rimLists = [];
+    private readonly List<List<int>> _rims = [];
+    private readonly List<int> _walk = [];
+    private readonly List<Vector2> _flatRimPoints = [];
+    private readonly List<int> _capTriangles = [];
+    private readonly List<MeshVertex> _cap = [];
+
+    private List<PosedCorner> _corners = [];
+    private Vector3 _capNormal;
+
+    /// <summary>Forgets the last cut.</summary>
+    public void Start(List<PosedCorner> corners, Vector3 capNormal)
+    {
+        (_corners, _capNormal) = (corners, capNormal);
+        _cornerOfVertex.Clear();
+        _triangles.Clear();
+        _vertexOfCorner.Clear();
+        _rimPointAt.Clear();
+        _rimPoints.Clear();
+    }
 
     public void AddFace(List<int> face)
     {
         for (var i = 2; i < face.Count; i++)
         {
-            _triangles.AddRange([VertexOf(face[0]), VertexOf(face[i - 1]), VertexOf(face[i])]);
+            _triangles.Add(VertexOf(face[0]));
+            _triangles.Add(VertexOf(face[i - 1]));
+            _triangles.Add(VertexOf(face[i]));
         }
 
         for (var i = 0; face.Count >= 3 && i < face.Count; i++)
         {
             var (from, to) = (face[i], face[(i + 1) % face.Count]);
-            if (corners[from].Distance == 0 && corners[to].Distance == 0)
+            if (_corners[from].Distance == 0 && _corners[to].Distance == 0)
             {
                 AddOpenEdge(RimPointOf(to), RimPointOf(from));
             }
         }
     }
 
+    /// <summary>All that it returns is new; nothing of it is shared with the next cut.</summary>
     public MeshHalf Close(Matrix4x4[] skin, Color color)
     {
-        var rims = TraceRims();
-        var (u, v) = Polygons.AxesOf(capNormal);
-        var filled = new List<int>();
-        Polygons.Fill(_rimPoints.ConvertAll(point => new Vector2(Vector3.Dot(point.Posed, u), Vector3.Dot(point.Posed, v))), rims, filled);
-
-        var cap = _rimPoints.ConvertAll(point => point.Vertex with
+        TraceRims();
+        var (u, v) = Polygons.AxesOf(_capNormal);
+        _flatRimPoints.Clear();
+        _cap.Clear();
+        foreach (var point in _rimPoints)
         {
-            Normal = Vector3.TransformNormal(capNormal, Matrix4x4.Transpose(point.Vertex.Bones.Blend(skin))).Normalized(),
-            Color = color,
-            Glow = 0,
-            Tint = 0,
-        });
-        var edges = rims.ConvertAll(rim =>
-            new CutEdge([.. rim.Select(i => cap[i].Position)], [.. rim.Select(i => cap[i].Normal)], [.. rim.Select(i => cap[i].Bones)]));
-        var vertices = new MeshVertex[_cornerOfVertex.Count + cap.Count];
-        for (var i = 0; i < _cornerOfVertex.Count; i++)
-        {
-            vertices[i] = corners[_cornerOfVertex[i]].Vertex;
+            _flatRimPoints.Add(new Vector2(Vector3.Dot(point.Posed, u), Vector3.Dot(point.Posed, v)));
+            _cap.Add(point.Vertex with
+            {
+                Normal = Vector3.TransformNormal(_capNormal, Matrix4x4.Transpose(point.Vertex.Bones.Blend(skin))).Normalized(),
+                Color = color,
+                Glow = 0,
+                Tint = 0,
+            });
         }
 
-        cap.CopyTo(vertices, _cornerOfVertex.Count);
-        return new MeshHalf(vertices, [.. _triangles, .. filled.Select(i => _cornerOfVertex.Count + i)], edges);
+        _capTriangles.Clear();
+        Polygons.Fill(_flatRimPoints, _rims, _capTriangles);
+
+        CutEdge[] edges = _rims.Count == 0 ? [] : new CutEdge[_rims.Count];
+        for (var i = 0; i < edges.Length; i++)
+        {
+            edges[i] = EdgeAlong(_rims[i]);
+        }
+
+        var kept = _cornerOfVertex.Count;
+        var vertices = new MeshVertex[kept + _cap.Count];
+        for (var i = 0; i < kept; i++)
+        {
+            vertices[i] = _corners[_cornerOfVertex[i]].Vertex;
+        }
+
+        CollectionsMarshal.AsSpan(_cap).CopyTo(vertices.AsSpan(kept));
+        var triangles = new int[_triangles.Count + _capTriangles.Count];
+        CollectionsMarshal.AsSpan(_triangles).CopyTo(triangles);
+        for (var i = 0; i < _capTriangles.Count; i++)
+        {
+            triangles[_triangles.Count + i] = kept + _capTriangles[i];
+        }
+
+        return new MeshHalf(vertices, triangles, edges);
+    }
+
+    private CutEdge EdgeAlong(List<int> rim)
+    {
+        var edge = new CutEdge(new Vector3[rim.Count], new Vector3[rim.Count], new BoneWeights[rim.Count]);
+        for (var i = 0; i < rim.Count; i++)
+        {
+            var point = _cap[rim[i]];
+            (edge.Vertices[i], edge.Normals[i], edge.BoneWeights[i]) = (point.Position, point.Normal, point.Bones);
+        }
+
+        return edge;
     }
 
     private int VertexOf(int corner)
@@ -69,11 +127,11 @@ internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
 
     private int RimPointOf(int corner)
     {
-        var place = (corners[corner].Vertex.Position, corners[corner].Posed);
+        var place = (_corners[corner].Vertex.Position, _corners[corner].Posed);
         if (_rimPointAt.TryAdd(place, _rimPoints.Count))
         {
-            _rimPoints.Add(corners[corner]);
-            _openEdgesFrom.Add([]);
+            ListAt(_openEdgesFrom, _rimPoints.Count);
+            _rimPoints.Add(_corners[corner]);
         }
 
         return _rimPointAt[place];
@@ -89,25 +147,38 @@ internal sealed class HalfBuilder(List<PosedCorner> corners, Vector3 capNormal)
     }
 
     /// <summary>Follows the open edges, splitting off a rim whenever the walk meets itself. A dead end gets no cap.</summary>
-    private List<List<int>> TraceRims()
+    private void TraceRims()
     {
-        var rims = new List<List<int>>();
+        _rims.Clear();
         for (var start = 0; start < _rimPoints.Count; start++)
         {
-            List<int> walk = [start];
-            while (_openEdgesFrom[walk[^1]] is [.., var next] onward)
+            _walk.Clear();
+            _walk.Add(start);
+            while (_openEdgesFrom[_walk[^1]] is [.., var next] onward)
             {
                 onward.RemoveAt(onward.Count - 1);
-                if (walk.IndexOf(next) is >= 0 and var met)
+                if (_walk.IndexOf(next) is >= 0 and var met)
                 {
-                    rims.Add(walk[met..]);
-                    walk.RemoveRange(met, walk.Count - met);
+                    var rim = ListAt(_rimLists, _rims.Count);
+                    rim.AddRange(CollectionsMarshal.AsSpan(_walk)[met..]);
+                    _rims.Add(rim);
+                    _walk.RemoveRange(met, _walk.Count - met);
                 }
 
-                walk.Add(next);
+                _walk.Add(next);
             }
         }
+    }
 
-        return rims;
+    /// <summary>The list at this place among lists kept from earlier cuts, emptied; or a new one at the end.</summary>
+    private static List<int> ListAt(List<List<int>> lists, int index)
+    {
+        if (index == lists.Count)
+        {
+            lists.Add([]);
+        }
+
+        lists[index].Clear();
+        return lists[index];
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quenlar.Engine.Meshes;
 
 namespace Quenlar.Engine.Slicing;
@@ -14,17 +15,27 @@ public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] 
     {
     }
 
-    public (MeshHalf Negative, MeshHalf Positive) Run()
+    public (MeshHalf Negative, MeshHalf Positive) Run() => Run(new CutBuffers());
+
+    /// <summary>Cuts with the working lists of earlier cuts, which nothing else may be using meanwhile.</summary>
+    internal (MeshHalf Negative, MeshHalf Positive) Run(CutBuffers buffers)
     {
         var unit = Plane.Normalize(plane);
 
         // With room for the points where edges cross the plane.
-        var corners = new List<PosedCorner>(vertices.Length * 5 / 4);
-        corners.AddRange(vertices.Select(vertex => Pose(vertex, unit)));
-        var negative = new HalfBuilder(corners, unit.Normal);
-        var positive = new HalfBuilder(corners, -unit.Normal);
-        var crossings = new Dictionary<(int, int), int>();
-        List<int> below = [], above = [];
+        var corners = buffers.Corners;
+        corners.Clear();
+        corners.EnsureCapacity(vertices.Length * 5 / 4);
+        foreach (var vertex in vertices)
+        {
+            corners.Add(Pose(vertex, unit));
+        }
+
+        var (negative, positive) = (buffers.Negative, buffers.Positive);
+        negative.Start(corners, unit.Normal);
+        positive.Start(corners, -unit.Normal);
+        var (crossings, below, above) = (buffers.Crossings, buffers.Below, buffers.Above);
+        crossings.Clear();
         for (var first = 0; first < triangles.Length; first += 3)
         {
             below.Clear();
@@ -35,7 +46,7 @@ public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] 
             }
 
             // A face in the plane belongs to the solid behind it.
-            if (below.Count == 3 && below.SequenceEqual(above))
+            if (below.Count == 3 && IsSame(below, above))
             {
                 var (a, b, c) = (corners[below[0]].Posed, corners[below[1]].Posed, corners[below[2]].Posed);
                 (Vector3.Dot(Vector3.Cross(b - a, c - a), unit.Normal) > 0 ? above : below).Clear();
@@ -81,6 +92,9 @@ public sealed class MeshCut(MeshVertex[] vertices, int[] triangles, Matrix4x4[] 
             return crossings[(under, over)];
         }
     }
+
+    private static bool IsSame(List<int> face, List<int> other) =>
+        CollectionsMarshal.AsSpan(face).SequenceEqual(CollectionsMarshal.AsSpan(other));
 
     internal static Matrix4x4[] RigidSkin(Mesh mesh, Matrix4x4 pose) => [.. Enumerable.Repeat(pose, Math.Max(mesh.BoneNames.Length, 1))];
 

@@ -8,6 +8,7 @@ internal sealed class Shatterer
     private const float Slant = 0.6f;
 
     private readonly Dictionary<(Mesh, int, Color?), (Mesh Mesh, Vector3 Centre)[]> _known = [];
+    private readonly CutBuffers _buffers = new();
 
     /// <summary>Each piece is centred on its own origin, and comes with the place it had in the whole.</summary>
     public (Mesh Mesh, Vector3 Centre)[] Shatter(Mesh whole, int count, Color? inside)
@@ -20,7 +21,7 @@ internal sealed class Shatterer
         return pieces;
     }
 
-    private static List<Mesh> Split(Mesh whole, int count, Color inside)
+    private List<Mesh> Split(Mesh whole, int count, Color inside)
     {
         var random = new Random(whole.Vertices.Length);
         List<Mesh> pieces = [whole];
@@ -29,7 +30,7 @@ internal sealed class Shatterer
             var size = biggest.Bounds.Size;
             var longest = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ;
             var normal = Vector3.Normalize(longest + new Vector3(Jitter(), Jitter(), Jitter()));
-            var (negative, positive) = new MeshCut(biggest, new Plane(normal, -Vector3.Dot(normal, biggest.Bounds.Center)), inside).Run();
+            var (negative, positive) = new MeshCut(biggest, new Plane(normal, -Vector3.Dot(normal, biggest.Bounds.Center)), inside).Run(_buffers);
             pieces.Remove(biggest);
             pieces.AddRange(new[] { negative, positive }.Where(half => !half.IsEmpty).Select(half => half.ToMesh(whole)));
         }

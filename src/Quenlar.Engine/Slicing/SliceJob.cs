@@ -10,6 +10,8 @@ internal sealed class SliceJob
     private readonly Sliceable _owner;
     private readonly (MeshRenderer Renderer, Mesh Mesh)[] _sources;
     private readonly HashSet<Component> _onPositiveSide;
+    private readonly CutBufferPool _pool = Runtime.Current.Get<CutBufferPool>();
+    private readonly CutBuffers _buffers;
     private readonly Task<(MeshHalf Negative, MeshHalf Positive)[]> _work;
 
     public SliceJob(Sliceable owner, Plane plane)
@@ -21,14 +23,28 @@ internal sealed class SliceJob
 
         var cuts = Array.ConvertAll(_sources, each =>
             new MeshCut(each.Mesh.Vertices, each.Mesh.Triangles, SkinOf(each.Renderer), plane, owner.CapColor));
-        _work = Task.Run(() => Array.ConvertAll(cuts, cut => cut.Run()));
+        var buffers = _buffers = _pool.Take();
+        _work = Task.Run(() => Array.ConvertAll(cuts, cut => cut.Run(buffers)));
     }
 
     /// <summary>Waits for the worker if it has to.</summary>
     public SliceResult Apply()
     {
+        try
+        {
+            return Divide(_work.GetAwaiter().GetResult());
+        }
+        finally
+        {
+            // The worker is done with them, whatever became of its cut.
+            _pool.Return(_buffers);
+        }
+    }
+
+    private SliceResult Divide((MeshHalf Negative, MeshHalf Positive)[] results)
+    {
         var cuts = _sources
-            .Zip(_work.GetAwaiter().GetResult(), (source, halves) => (source.Renderer, source.Mesh, halves.Negative, halves.Positive))
+            .Zip(results, (source, halves) => (source.Renderer, source.Mesh, halves.Negative, halves.Positive))
             .Where(cut => cut.Renderer.Exists && cut.Renderer.Mesh == cut.Mesh && cut.Renderer.Transform.IsChildOf(_owner.Transform))
             .ToList();
         if (cuts.TrueForAll(cut => cut.Negative.IsEmpty) || cuts.TrueForAll(cut => cut.Positive.IsEmpty))
@@ -41,8 +57,9 @@ internal sealed class SliceJob
             _owner.Object.Add<Rigidbody>();
         }
 
-        var negative = new SliceSide(_owner, [.. cuts.Select(cut => (cut.Renderer, cut.Negative))], p => !_onPositiveSide.Contains(p));
-        var positive = new SliceSide(_owner, [.. cuts.Select(cut => (cut.Renderer, cut.Positive))], _onPositiveSide.Contains);
+        var points = _buffers.BodyPoints;
+        var negative = new SliceSide(_owner, [.. cuts.Select(cut => (cut.Renderer, cut.Negative))], p => !_onPositiveSide.Contains(p), points);
+        var positive = new SliceSide(_owner, [.. cuts.Select(cut => (cut.Renderer, cut.Positive))], _onPositiveSide.Contains, points);
 
         // The original keeps most of the topmost body, a character's hips, since the game goes on pointing at that.
         var topmost = _owner.GetAllInChildren<Rigidbody>().Find(body => negative.VerticesOn(body) + positive.VerticesOn(body) > 0);

@@ -17,12 +17,16 @@ internal sealed class SliceSide
     private readonly List<CarriedHalf> _carried = [];
     private readonly Dictionary<Rigidbody, int> _verticesOn = [];
     private readonly HashSet<(Rigidbody, Rigidbody)> _sharingSkin = [];
+    private readonly List<Vector3> _bodyPoints;
     private Dictionary<Component, Component>? _copies;
 
-    public SliceSide(Sliceable owner, List<(MeshRenderer Renderer, MeshHalf Half)> geometry, Func<Component, bool> liesHere)
+    /// <param name="bodyPoints">Working room, which the other side may use as well.</param>
+    public SliceSide(
+        Sliceable owner, List<(MeshRenderer Renderer, MeshHalf Half)> geometry, Func<Component, bool> liesHere, List<Vector3> bodyPoints)
     {
         _owner = owner;
         _liesHere = liesHere;
+        _bodyPoints = bodyPoints;
         foreach (var (renderer, half) in geometry)
         {
             _geometry[renderer] = half;
@@ -104,10 +108,11 @@ internal sealed class SliceSide
         }
     }
 
-    /// <summary>The corners that a body carries, in its own space.</summary>
-    private Vector3[] PointsOn(Rigidbody body)
+    /// <summary>The corners that a body carries, in its own space. They hold until the next call.</summary>
+    private ReadOnlySpan<Vector3> PointsOn(Rigidbody body)
     {
-        var (points, count, toBody) = (new Vector3[VerticesOn(body)], 0, body.Transform.WorldToLocal);
+        var toBody = body.Transform.WorldToLocal;
+        _bodyPoints.Clear();
         foreach (var carried in _carried)
         {
             foreach (var vertex in carried.Vertices)
@@ -117,13 +122,13 @@ internal sealed class SliceSide
                 {
                     if (carried.Carriers[bone] == body)
                     {
-                        points[count++] = Vector3.Transform(Vector3.Transform(vertex.Position, bones.Blend(carried.Skin)), toBody);
+                        _bodyPoints.Add(Vector3.Transform(Vector3.Transform(vertex.Position, bones.Blend(carried.Skin)), toBody));
                     }
                 }
             }
         }
 
-        return points;
+        return CollectionsMarshal.AsSpan(_bodyPoints);
     }
 
     private bool IsCopied(Component part) => part switch

@@ -1,3 +1,4 @@
+using Quenlar.Engine.Meshes;
 using Quenlar.Engine.Physics;
 using Quenlar.Engine.Rendering;
 using Quenlar.Engine.Slicing;
@@ -106,6 +107,17 @@ public sealed class SliceableTests : IDisposable
         Assert.Equal(4, Scene.FindAll<Rigidbody>().Count());
     }
 
+    [Fact]
+    public void Cuts_worked_out_side_by_side_come_out_as_each_would_alone()
+    {
+        Plane[] planes = [.. Enumerable.Range(0, 6).Select(i => new Plane(Vector3.Normalize(new Vector3(i - 2.5f, 4, 1)), -1 - (0.15f * i)))];
+
+        var together = CutAtOnce(planes);
+
+        Assert.Equal(planes.Length * 2, together.Count);
+        Assert.Equal([.. planes.SelectMany(plane => CutAtOnce(plane))], together);
+    }
+
     [Theory]
     [InlineData("Blade", 1)]
     [InlineData("Saw", 2)]
@@ -130,6 +142,21 @@ public sealed class SliceableTests : IDisposable
         Assert.Equal(6, shards.Count);
         Assert.Equal(1, shards.Sum(shard => shard.Mesh!.Volume()), 1e-4f);
         Assert.All(shards, shard => Assert.True(new Bounds(Vector3.UnitY / 2, new Vector3(1.01f)).Contains(shard.Bounds.Max)));
+    }
+
+    /// <summary>Cuts a doll along each plane in the same frame, and gives the halves of each skin in turn.</summary>
+    private List<MeshVertex[]> CutAtOnce(params Plane[] planes)
+    {
+        var results = new SliceResult?[planes.Length];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var doll = i;
+            Spawn("Doll").Get<Sliceable>()!.Slice(planes[i], 0, result => results[doll] = result);
+        }
+
+        _host.Step(SliceInProgress.Frames);
+        return [.. results.SelectMany(result => result!.Meshes).SelectMany(mesh => new[] { mesh.Negative, mesh.Positive })
+            .Select(face => face.Renderer.Mesh!.Vertices)];
     }
 
     private static SceneObject Spawn(string template)
