@@ -23,6 +23,7 @@ public sealed class DataMember
         IsMain = data?.Main ?? false;
         IsRequired = data?.Required ?? false;
         Search = member.GetCustomAttribute<AutoAttribute>()?.Search;
+        Domains = [.. member.GetCustomAttributes<DomainAttribute>()];
     }
 
     /// <summary>The name in content: <c>reloadTime</c> for <c>_reloadTime</c> or <c>ReloadTime</c>.</summary>
@@ -37,6 +38,9 @@ public sealed class DataMember
     internal bool IsRequired { get; }
 
     internal Search? Search { get; }
+
+    /// <summary>What a written value must keep to; see <see cref="DomainAttribute"/>.</summary>
+    internal DomainAttribute[] Domains { get; }
 
     public object? Get(object target) => _field is null ? Reflect.Call(_property!.GetMethod!, target) : _field.GetValue(target);
 

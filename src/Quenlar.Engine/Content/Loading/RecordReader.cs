@@ -51,7 +51,9 @@ internal static class RecordReader
             {
                 var member = DataMembers.Find(type, key)
                     ?? throw (map.KeyOf(key) ?? entry).Unknown($"{type.Name} field", key, DataMembers.Of(type).Select(each => each.Key));
-                member.Set(record, ValueReader.Read(entry, member.Type, member.Get(record)));
+                var read = ValueReader.Read(entry, member.Type, member.Get(record));
+                CheckDomain(member, entry, read);
+                member.Set(record, read);
                 if (loader.MemberPlaces is { } memberPlaces && !type.IsValueType)
                 {
                     PlacesIn(memberPlaces, record)[member.Key] = entry.Location;
@@ -73,6 +75,18 @@ internal static class RecordReader
 
     private static Dictionary<string, string> PlacesIn(Dictionary<object, Dictionary<string, string>> places, object record) =>
         places.TryGetValue(record, out var members) ? members : places[record] = [];
+
+    /// <summary>A value out of its domain is not kept, so what reads the member meets its default.</summary>
+    private static void CheckDomain(DataMember member, ContentValue entry, object? read)
+    {
+        foreach (var domain in member.Domains)
+        {
+            if (domain.Check(read) is { } fault)
+            {
+                throw entry.Mistake($"{member.Key} {fault}");
+            }
+        }
+    }
 
     public static void QueueChecks(ContentValue value, object record)
     {

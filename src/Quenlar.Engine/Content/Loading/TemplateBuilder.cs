@@ -1,3 +1,5 @@
+using Quenlar.Engine.Ui;
+
 namespace Quenlar.Engine.Content.Loading;
 
 /// <summary>Builds one template: first all its objects, then their components, and only then the values, which may refer to any of them.</summary>
@@ -7,7 +9,15 @@ internal sealed class TemplateBuilder(ContentLoader loader)
 
     private static readonly string[] ObjectKeys = ["from", "with", "partial", "name", "at", "rotation", "scale", "layer", "active", "children", "copies"];
 
+    // Bounds that no real level nears, and past which a position, turn or size only loses precision or breaks the physics.
+    private static readonly RangeAttribute Position = new(-10_000, 10_000);
+    private static readonly RangeAttribute Angle = new(-3600, 3600);
+    private static readonly RangeAttribute Size = new(0, 1000);
+
     private readonly Dictionary<SceneObject, List<Planned>> _planned = [];
+
+    /// <summary>Where each object that is written at a scale of 0 on some axis was so written.</summary>
+    private readonly Dictionary<SceneObject, ContentValue> _flattened = [];
 
     public void Build(ContentValue description)
     {
@@ -27,6 +37,7 @@ internal sealed class TemplateBuilder(ContentLoader loader)
             loader.Try(values.Location, () => values.Fill(component));
         }
 
+        CheckFlattened();
         components.ForEach(each => AutoReferences.Fill(each.Component));
         components.ForEach(each => loader.Try(each.Values.Location, each.Component.OnValidate));
     }
@@ -83,13 +94,23 @@ internal sealed class TemplateBuilder(ContentLoader loader)
                 target.Name = isFileRoot && transform.Parent is not null ? target.Name : value.Text;
                 break;
             case "at":
-                transform.LocalPosition = value.As<Vector3>();
+                transform.LocalPosition = Bounded(value, key, Position);
                 break;
             case "rotation":
-                transform.LocalRotation = value.As<Quaternion>();
+                transform.LocalRotation = Rotations.Euler(value.IsScalar ? new Vector3(0, Bounded(value, key, Angle).X, 0) : Bounded(value, key, Angle));
                 break;
             case "scale":
-                transform.LocalScale = value.As<Vector3>();
+                var scale = Bounded(value, key, Size);
+                transform.LocalScale = scale;
+                if (scale.X * scale.Y * scale.Z == 0)
+                {
+                    _flattened[target] = value;
+                }
+                else
+                {
+                    _flattened.Remove(target);
+                }
+
                 break;
             case "layer":
                 target.Layer = Layers.Read(value);
@@ -109,6 +130,27 @@ internal sealed class TemplateBuilder(ContentLoader loader)
         }
 
         return true;
+    }
+
+    private static Vector3 Bounded(ContentValue value, string key, RangeAttribute range)
+    {
+        var read = value.As<Vector3>();
+        return range.Check(read) is { } fault ? throw value.Mistake($"{key} {fault}") : read;
+    }
+
+    /// <summary>
+    /// A piece of the interface may start at a scale of 0 and grow in. Anything else so written would be in the world unseen: a guard who
+    /// sees and cannot be seen, a wall that stops and cannot be seen.
+    /// </summary>
+    private void CheckFlattened()
+    {
+        foreach (var (flat, where) in _flattened)
+        {
+            if (flat.Exists && flat.Get<UiRect>() is null)
+            {
+                loader.Report(where.Location, where.Mistake("scale must be above 0 on each axis, but for a piece of the interface"));
+            }
+        }
     }
 
     private void DescribeChild(Transform parent, string key, ContentValue description)

@@ -54,15 +54,21 @@ internal static class ValueReader
 
     private static object ReadPrimitive(ContentValue value, Type type)
     {
+        object read;
         try
         {
-            return Convert.ChangeType(value.Text, type, CultureInfo.InvariantCulture);
+            read = Convert.ChangeType(value.Text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
             var expected = type == typeof(bool) ? "true or false" : type == typeof(float) || type == typeof(double) ? "a number" : "a whole number";
             throw value.Mistake($"expected {expected}, not '{value.Text}'");
         }
+
+        // Beyond a float's range a number reads as infinite, and from there every sum that it enters is lost.
+        return read is float single && !float.IsFinite(single) || read is double wide && !double.IsFinite(wide)
+            ? throw value.Mistake($"expected a finite number, not '{value.Text}'")
+            : read;
     }
 
     private static object ReadEnum(ContentValue value, Type type)

@@ -4,7 +4,7 @@ namespace Quenlar.Game.Characters.Animations;
 public sealed class RandomIdStateMachine : StateBehaviour
 {
     [Data] private string _parameterName = "";
-    [Data] private int _countAnimations;
+    [Data, Range(0, 100)] private int _countAnimations;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) =>
         animator.SetInteger(_parameterName, Rng.Range(0, _countAnimations));

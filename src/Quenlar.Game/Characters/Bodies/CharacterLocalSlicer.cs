@@ -14,7 +14,7 @@ public sealed partial class CharacterLocalSlicer : Sliceable, IDisposable
     private const float MaxPushSpeed = 12;
 
     /// <summary>How many more cuts a chain of halves can take.</summary>
-    [Data] private int _maxSliceCount = 3;
+    [Data, Range(0, 100)] private int _maxSliceCount = 3;
 
     [Data] private bool _convertToRagdoll = true;
 

@@ -12,7 +12,7 @@ public sealed class BossImplementation : GameEntityImplementation
     [Data(Required = true), Auto(Search.Below)] private PatrolController _patrolController = null!;
     [Data] private float _delayAfterHit = 1;
     [Data] private float _hitForce;
-    [Data] private List<BossStateInfo> _bossStateInfos = [];
+    [Data, Count(1)] private List<BossStateInfo> _bossStateInfos = [];
     [Data] private SceneObject? _selectEnemyEffect;
     [Data] private string _bossName = "";
 

@@ -8,8 +8,8 @@ public sealed class EnemyLevelSettings : Asset
 {
     [Data] public int Level { get; set; }
     [Data] public Sprite? Icon { get; set; }
-    [Data] public float Health { get; set; }
-    [Data] public float Armor { get; set; }
+    [Data, Range(0, 1_000_000, IsAboveMin = true)] public float Health { get; set; }
+    [Data, Range(0, 1_000_000)] public float Armor { get; set; }
     [Data] public CharacterVitalityVisualType VitalityVisualType { get; set; }
 
     /// <summary>A marker on the floor under the guard.</summary>

@@ -15,7 +15,7 @@ public partial class CharacterVitalityController : Component, IFullInititable, I
     [Data] private float _delayBetweenBulletHits = 0.1f;
 
     /// <summary>If above 0, it takes exactly this many hits to use up the health, however hard they are.</summary>
-    [Data] private int _hitCount;
+    [Data, Range(0, 1000)] private int _hitCount;
 
     /// <summary>The limbs through which a knife kill may cut.</summary>
     [Data] private List<KnifeTarget> _violenceSliceableAsyncs = [];

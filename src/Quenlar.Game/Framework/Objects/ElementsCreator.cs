@@ -5,7 +5,7 @@ public abstract class ElementsCreator<T> : Component where T : Component
 {
     [Data(Required = true)] private T _elementTemplate = null!;
     [Data, Auto(Search.Self)] private Transform _createRoot = null!;
-    [Data] private int _baseCount = -1;
+    [Data, Range(-1, 1000)] private int _baseCount = -1;
 
     private readonly List<T> _createdElements = [];
 

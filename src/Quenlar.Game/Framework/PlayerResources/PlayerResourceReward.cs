@@ -6,8 +6,8 @@ namespace Quenlar.Game.Framework.PlayerResources;
 /// <summary>A perk: a reward that makes the hero stronger for the rest of the run.</summary>
 public abstract class PlayerResourceReward : RewardSO
 {
-    [Data] private int _weight;
-    [Data] private int _cost;
+    [Data, Range(0)] private int _weight;
+    [Data, Range(0)] private int _cost;
     [Data] private string _text = "";
 
     public override bool CanCollect => true;

@@ -15,7 +15,7 @@ public sealed class CoinTrigger : TriggerBase
     private const string CurrencyKey = "Main";
     private const float LastProgress = 0.95f;
 
-    [Data] private int _cost = 1;
+    [Data, Range(0, 1_000_000)] private int _cost = 1;
     [Data, Auto(Search.Self)] private EffectSpawner? _effectSpawner;
     [Data(Required = true), Auto] private Rigidbody _rigidbody = null!;
     [Data(Required = true), Auto] private Collider _collider = null!;

@@ -3,7 +3,7 @@ namespace Quenlar.Game.Levels.Coins;
 /// <summary>How a burst of coins is thrown, and how it then flies to the hero.</summary>
 public record struct SpawnCoinsInfo(
     CoinTrigger CoinTemplate,
-    int CoinsCount,
+    [property: Range(0, 1000)] int CoinsCount,
     float MinForce,
     float MaxForce,
     float SpreadRadius,

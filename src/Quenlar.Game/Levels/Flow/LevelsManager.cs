@@ -129,6 +129,14 @@ public sealed partial class LevelsManager : SingletonComponent<LevelsManager>
             throw Runtime.Current.Fail($"{name}: names no locations, and the game cannot choose a level without them");
         }
 
+        if (!_currentLocationsSettings.HasLevelEverywhere)
+        {
+            // An empty list written in the file has been named at its line already; one that is left out altogether is named here.
+            var path = _currentLocationsSettings.Path;
+            Assets.Require<LocationsSettings>(path);
+            throw Runtime.Current.Fail($"{path}:1: needs a location after the tutorial ones, and a level in every location");
+        }
+
         DelayManager.Instance.ExecuteInEndOnFrame(_musicController.Initialize);
     }
 

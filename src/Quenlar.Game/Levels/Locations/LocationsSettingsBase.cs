@@ -8,7 +8,7 @@ public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
     where TLevel : LevelInfoBase
 {
     [Data] private List<TLocation> _tutorialLocationInfos = [];
-    [Data] private List<TLocation> _locationInfos = [];
+    [Data, Count(1)] private List<TLocation> _locationInfos = [];
 
     private int? _levelsCount;
 
@@ -25,6 +25,9 @@ public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
     public bool IsTutorialSequence => IsTutorialIndex(SavedIndex);
 
     public TLevel CurrentLevelInfo => CurrentLocation.CurrentLevel;
+
+    /// <summary>Whether a level can be picked whatever the saved indices: the game picks by them, wrapping round the locations.</summary>
+    public bool HasLevelEverywhere => _locationInfos.Count > 0 && AllLocations.All(location => location.Levels.Count > 0);
 
     public int LevelsCount => _levelsCount ??= AllLocations.Sum(location => location.Levels.Count);
 

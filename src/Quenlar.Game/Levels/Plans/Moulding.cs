@@ -13,7 +13,7 @@ public sealed class Moulding : Asset
     [Data] public List<Mesh> Ornaments { get; set; } = [];
 
     /// <summary>Metres from one ornament to the next.</summary>
-    [Data] public int Spacing { get; set; } = 2;
+    [Data, Range(1, 100)] public int Spacing { get; set; } = 2;
 }
 
 /// <summary>A point of a cross-section, with the paint of the face that leads up to it.</summary>

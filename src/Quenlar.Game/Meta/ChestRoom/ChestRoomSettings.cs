@@ -17,11 +17,11 @@ public sealed class ChestRoomSettings : Asset
 
     [Data] public bool ShouldSpendAllCurrency { get; set; } = true;
 
-    [Data] public int CurrencyForOpenRoom { get; set; } = 3;
+    [Data, Range(0)] public int CurrencyForOpenRoom { get; set; } = 3;
 
-    [Data] public int StartOpenSlotsCount { get; set; } = 3;
+    [Data, Range(0, 100)] public int StartOpenSlotsCount { get; set; } = 3;
 
-    [Data] public int OpenSlotsCountPerAttempt { get; set; } = 3;
+    [Data, Range(0, 100)] public int OpenSlotsCountPerAttempt { get; set; } = 3;
 
     /// <summary>How many videos one visit offers.</summary>
     [Data] public int UnlockAttempts { get; set; } = 2;

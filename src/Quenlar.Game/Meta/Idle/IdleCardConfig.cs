@@ -22,9 +22,9 @@ public sealed record IdleCardConfig
 
     public int positionIndex { get; init; }
 
-    public int startPrice { get; init; }
+    [Range(0)] public int startPrice { get; init; }
 
-    public int priceChangeValue { get; init; }
+    [Range(0)] public int priceChangeValue { get; init; }
 
     public float startModificator { get; init; }
 

@@ -6,7 +6,7 @@ public class DailyMissionManager : SingletonComponent<DailyMissionManager>, ISav
     private const string DateKey = "last_active_daily_mission_date";
     private const string MissionsKey = "last_active_daily_missions";
 
-    [Data] private int dailyMissionsCount;
+    [Data, Range(0, 100)] private int dailyMissionsCount;
     [Data] private List<DailyMissionSettings> availableMissionsSettings = [];
 
     private Dictionary<string, DailyMissionBase> activeMissions = [];

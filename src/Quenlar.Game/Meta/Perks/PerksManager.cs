@@ -8,7 +8,7 @@ namespace Quenlar.Game.Meta.Perks;
 /// <summary>Draws the perks that are offered at the start of a run and between levels.</summary>
 public sealed class PerksManager : SingletonComponent<PerksManager>
 {
-    [Data] private int _rewardsCount = 3;
+    [Data, Range(0, 10)] private int _rewardsCount = 3;
     [Data] private List<PlayerResourceReward> _rewardsInterLevel = [];
 
     private static WeaponSettings HeldWeapon => PlayerWeaponResourceHandler.Instance.Weapon;

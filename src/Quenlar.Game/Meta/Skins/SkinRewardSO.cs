@@ -9,7 +9,7 @@ public abstract class SkinRewardSO<U> : CustomizableRewardSO<U, SkinValue>, ISki
     [Data] private string _skinName = "";
     [Data] private string _skinType = RewardTypes.Skin;
     [Data] private string _skinRarity = Skins.SkinRarity.Common;
-    [Data] private float _weight;
+    [Data, Range(0, 1_000_000)] private float _weight;
     [Data] private Sprite? _inactiveSprite;
     [Data(Required = true)] private List<SkinProgressInfo> _skinGetInfos = [];
 

@@ -16,7 +16,7 @@ public enum SkinGetType
 }
 
 /// <summary>An amount of one way of obtaining a skin: a price, a number of videos, a percentage.</summary>
-public record struct SkinProgressInfo(SkinGetType Type, int Value);
+public record struct SkinProgressInfo(SkinGetType Type, [property: Range(0)] int Value);
 
 /// <summary>What a skin hands to its store: progress to add or, with a progress of 0, the skin itself.</summary>
 public record struct SkinValue

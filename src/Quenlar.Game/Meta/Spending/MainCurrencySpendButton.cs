@@ -7,7 +7,7 @@ namespace Quenlar.Game.Meta.Spending;
 /// <summary>A spend button that takes coins.</summary>
 public class MainCurrencySpendButton : SpendButton
 {
-    [Data] private int _increaseDeltaValue;
+    [Data, Range(0)] private int _increaseDeltaValue;
 
     public int SpendOffsetMultiplier { get; set; }
 

@@ -9,7 +9,7 @@ public class SpendButton : ButtonBase
     [Data] private Label? _spendText;
     [Data, Auto(Search.Self)] private SwitchableUiElementBase? _switchable;
     [Data] protected string _placement = "";
-    [Data] private int _cost;
+    [Data, Range(0)] private int _cost;
     [Data] private Binding _onSuccess = new();
 
     public event Action? OnSuccess;

@@ -7,8 +7,8 @@ namespace Quenlar.Game.Meta.Spending;
 /// <summary>Paying with coins, at a price that rises in equal steps.</summary>
 public sealed class SpendMainCurrencySettings : SpendSettingsBase
 {
-    [Data] private int _mainCurrencyValue;
-    [Data] private int _increaseDeltaValue;
+    [Data, Range(0)] private int _mainCurrencyValue;
+    [Data, Range(0)] private int _increaseDeltaValue;
 
     public int SpendValue => _mainCurrencyValue + (SpendOffsetMultiplier * _increaseDeltaValue);
 

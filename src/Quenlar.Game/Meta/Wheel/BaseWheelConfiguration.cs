@@ -3,7 +3,7 @@ namespace MonetizationFramework.WheelOfFortune;
 /// <summary>A wheel's slices and the way it spins.</summary>
 public abstract class BaseWheelConfiguration<T> : Asset where T : BaseWheelSliceConfiguration
 {
-    [Data] public int slicesCount;
+    [Data, Range(0, 100)] public int slicesCount;
 
     [Data] public List<T> sliceConfigurations = [];
 

@@ -10,8 +10,8 @@ public sealed class AudioSourcePool : Component
 
     [Data(Required = true)] private AudioSourceUnit trackUnit = null!;
     [Data(Required = true)] private AudioSourceUnit sfxUnit = null!;
-    [Data] private int trackSourcesLimit;
-    [Data] private int sfxSourcesLimit;
+    [Data, Range(0, 256)] private int trackSourcesLimit;
+    [Data, Range(0, 256)] private int sfxSourcesLimit;
     [Data(Required = true)] private AudioMixer audioTrackMixer = null!;
     [Data(Required = true)] private AudioMixer sfxMixer = null!;
 

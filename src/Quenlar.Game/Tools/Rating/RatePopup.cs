@@ -11,7 +11,7 @@ public sealed class RatePopup : PopupBase
     [Data(Required = true)] private Button _notRateButton = null!;
     [Data(Required = true)] private RateStarUiElement _starTemplate = null!;
     [Data(Required = true)] private Transform _starRoot = null!;
-    [Data] private int _starsCount = 5;
+    [Data, Range(1, 10)] private int _starsCount = 5;
     [Data] private int _minStarsCountToCompleteRate = 5;
     [Data] private SceneObjectsSwitcher _rateSwitcher = new();
     [Data(Required = true)] private CanvasGroup _notRatedCanvasGroup = null!;

@@ -5,7 +5,7 @@ public sealed class CurrencyCustomFlyAnimationSettings : CurrencyAnimationSettin
 {
     [Data(Required = true)] public CurrencyUiObject CurrencyTemplate { get; private set; } = null!;
     [Data] public float DelayBetweenPushObjects { get; private set; }
-    [Data] public int CurrencyObjectsCount { get; private set; }
+    [Data, Range(0, 1000)] public int CurrencyObjectsCount { get; private set; }
     [Data] public Vector3 StartScale { get; private set; } = Vector3.One;
     [Data] public float SpreadOutRotation { get; private set; }
     [Data] public float SpreadOutRadius { get; private set; }

@@ -7,7 +7,7 @@ public sealed class CommonLocationProgressUiController : ProgressStripBase<Commo
 {
     [Data] private CommonLocationUiSideElement? _currentLocationImageTemplate;
     [Data] private CommonLocationUiSideElement? _nextLocationImageTemplate;
-    [Data] private int _maxNormalELementsCount;
+    [Data, Range(0, 100)] private int _maxNormalELementsCount;
 
     private CommonLocationUiSideElement? _currentLocationImage;
     private CommonLocationUiSideElement? _nextLocationImage;

@@ -13,7 +13,7 @@ public sealed class LocationProgressUiController : ProgressStripBase<LocationPro
     [Data] private string _currentMissionFormat = "";
     [Data] private string _currentMissionBonusFormat = "";
     [Data] private string _currentMissionBossFormat = "";
-    [Data] private int _maxNormalElementsCount;
+    [Data, Range(0, 100)] private int _maxNormalElementsCount;
 
     public override void Show()
     {

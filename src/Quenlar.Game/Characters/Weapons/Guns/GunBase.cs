@@ -12,7 +12,7 @@ public class GunBase : WeaponBase
     [Data] private float _reloadTime;
     [Data] private float _reloadQueueTime;
     [Data(Required = true)] private ShotInfo[] _gunShotInfos = [];
-    [Data] private int _bulletsInQueue = 1;
+    [Data, Range(1, 100)] private int _bulletsInQueue = 1;
     [Data, SoundName] private string _shotSound = "";
     [Data, SoundName] private string _startBackgroundSound = "";
     [Data, SoundName] private string _loopBackgroundSound = "";

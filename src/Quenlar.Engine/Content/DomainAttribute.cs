@@ -1,0 +1,72 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Quenlar.Engine.Content;
+
+/// <summary>
+/// Marks a member whose written value must lie in a domain, because the game counts, sizes, divides or indexes by it. The loader checks
+/// the value where it reads it, in the game as in the workbench, and names the file and line of one that is out.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public abstract class DomainAttribute : Attribute
+{
+    /// <returns>What is wrong with the value, as words that follow its key, or null.</returns>
+    public abstract string? Check(object? value);
+
+    internal static string Format(double number) =>
+        number.ToString(Math.Abs(number) < 1e7 ? "0.###" : "0.###e+0", CultureInfo.InvariantCulture);
+}
+
+/// <summary>Bounds a number, each number of a vector, or each item of a list of them.</summary>
+/// <param name="min">The least that is allowed, or with <see cref="IsAboveMin"/> the bound that values must stay above.</param>
+public sealed class RangeAttribute(double min, double max = double.PositiveInfinity) : DomainAttribute
+{
+    public double Min => min;
+
+    public double Max => max;
+
+    /// <summary>Whether <see cref="Min"/> itself is out, as 0 is for a health.</summary>
+    public bool IsAboveMin { get; init; }
+
+    public override string? Check(object? value) => value switch
+    {
+        null or string or bool or Enum => null,
+        Vector2 v => CheckAll([v.X, v.Y]),
+        Vector3 v => CheckAll([v.X, v.Y, v.Z]),
+        Vector4 v => CheckAll([v.X, v.Y, v.Z, v.W]),
+        IConvertible number => CheckNumber(number.ToDouble(CultureInfo.InvariantCulture)),
+        IEnumerable items => items.Cast<object?>().Select(Check).FirstOrDefault(fault => fault is not null),
+        _ => null,
+    };
+
+    private string? CheckAll(float[] numbers) => numbers.Select(number => CheckNumber(number)).FirstOrDefault(fault => fault is not null);
+
+    private string? CheckNumber(double number)
+    {
+        var isIn = (IsAboveMin ? number > min : number >= min) && number <= max;
+        return isIn ? null : $"must be {Bounds()}, not {Format(number)}";
+    }
+
+    private string Bounds()
+    {
+        var low = IsAboveMin ? $"above {Format(min)}" : min == 0 ? "0 or more" : $"at least {Format(min)}";
+        return double.IsPositiveInfinity(max) ? low
+            : IsAboveMin ? $"{low} and at most {Format(max)}"
+            : $"from {Format(min)} to {Format(max)}";
+    }
+}
+
+/// <summary>Bounds the number of items in a list that the game picks from by index, so that one it needs is never empty.</summary>
+public sealed class CountAttribute(int min, int max = int.MaxValue) : DomainAttribute
+{
+    public override string? Check(object? value)
+    {
+        if (value is not ICollection { Count: var count } || (count >= min && count <= max))
+        {
+            return null;
+        }
+
+        var bounds = max == int.MaxValue ? $"at least {min}" : $"from {min} to {max}";
+        return $"must hold {bounds} {(min == 1 && max == int.MaxValue ? "item" : "items")}, not {count}";
+    }
+}
