@@ -109,6 +109,12 @@ internal static class RecordReader
                 Report(value, $"{record.GetType().Name} needs '{member.Key}'{(value.Owner is null ? "" : $" on {value.Owner.Path}")}");
             }
 
+            // What is written was checked as it was read; a default is checked here, as a list that the game needs and left out.
+            if (value[member.Key] is null && member.Domains.Select(domain => domain.Check(member.Get(record))).FirstOrDefault(fault => fault is not null) is { } fault)
+            {
+                Report(value, $"{member.Key} {fault}{(value.Owner is null ? "" : $" on {value.Owner.Path}")}");
+            }
+
             if (member.Member.GetCustomAttribute<CheckedNameAttribute>() is { } check)
             {
                 var held = member.Get(record);

@@ -71,18 +71,8 @@ public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
 
     public virtual void Check(Action<string> report)
     {
-        if (_locationInfos.Count == 0)
-        {
-            report("there must be a location to follow the tutorial");
-        }
-
         foreach (var location in AllLocations)
         {
-            if (location.Levels.Count == 0)
-            {
-                report($"{location.LocationName} has no level");
-            }
-
             foreach (var level in Linked(location).Where(level => level.TemplateType != level.Type))
             {
                 ReportAt(level, $"{level.LevelTemplateAsset.ResourcePath} is not a level of the type {level.Type}", report);
