@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 
 namespace Quenlar.Engine.Content;
 
@@ -68,5 +69,49 @@ public sealed class CountAttribute(int min, int max = int.MaxValue) : DomainAttr
 
         var bounds = max == int.MaxValue ? $"at least {min}" : $"from {min} to {max}";
         return $"must hold {bounds} {(min == 1 && max == int.MaxValue ? "item" : "items")}, not {count}";
+    }
+}
+
+/// <summary>
+/// Marks a list whose items are told apart by a name: one that is saved, say, and found again by it, which would find only the first of
+/// two that share it.
+/// </summary>
+/// <param name="key">The items' property or field that holds the name.</param>
+public sealed class UniqueAttribute(string key) : DomainAttribute
+{
+    public override string? Check(object? value)
+    {
+        var seen = new HashSet<string>();
+        foreach (var item in value as IEnumerable ?? Array.Empty<object>())
+        {
+            if (item is not null && NameOf(item) is { Length: > 0 } name && !seen.Add(name))
+            {
+                return $"names the {Spelling(key)} '{name}' twice, and each must be told apart by it";
+            }
+        }
+
+        return null;
+    }
+
+    private static string Spelling(string key) => char.ToLowerInvariant(key[0]) + key[1..];
+
+    private string? NameOf(object item)
+    {
+        // The most derived member, as one that hides its base's with the same name is meant.
+        for (var type = item.GetType(); type is not null; type = type.BaseType)
+        {
+            const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            if (type.GetProperty(key, Own) is { } property)
+            {
+                return property.GetValue(item)?.ToString();
+            }
+
+            if (type.GetField(key, Own) is { } field)
+            {
+                return field.GetValue(item)?.ToString();
+            }
+        }
+
+        return null;
     }
 }

@@ -41,6 +41,12 @@ public partial class LevelBase
     {
         foreach (var entity in _characters)
         {
+            // The level makes its hero at the start; a second would take the touches as well, and its death would end the level.
+            if (entity.Implementations.OfType<PlayerImplementation>().Any())
+            {
+                throw Runtime.Current.Fail($"{PlaceOf(entity.Object)}: {entity.Name} is a hero, and a level has only the one that it makes at the start");
+            }
+
             entity.Initialize();
             if (entity is Character { CharacterType: CharacterType.Enemy } enemy)
             {
@@ -53,9 +59,18 @@ public partial class LevelBase
         {
             // There is no fight to start without one.
             _boss = _characters.SelectMany(entity => entity.Implementations.OfType<BossImplementation>().Take(1)).LastOrDefault()
-                ?? throw Runtime.Current.Fail($"{Assets.PlaceOf(Object) ?? CurrentLevelInfo?.LevelTemplateAsset.FullPath ?? Name}: a boss level needs a boss");
+                ?? throw Runtime.Current.Fail($"{PlaceOf(Object)}: a boss level needs a boss");
+
+            // Its stages advance hit by hit; counting damage instead, one cut would end the fight before its first stage.
+            if (_boss.GameEntity is Character { CharacterVitalityController.HitCount: <= 0 } boss)
+            {
+                throw Runtime.Current.Fail($"{PlaceOf(boss.Object)}: the boss {boss.Name} needs a hitCount above 0");
+            }
         }
     }
+
+    /// <summary>Where the object was written while content is checked; in the game, the level's own file.</summary>
+    private string PlaceOf(SceneObject written) => Assets.PlaceOf(written) ?? CurrentLevelInfo?.LevelTemplateAsset.FullPath ?? Name;
 
     private void StartBossFight()
     {

@@ -38,6 +38,9 @@ public partial class CharacterVitalityController : Component, IFullInititable, I
     public DamageInfo LastDamageInfo => _lastDamageInfo;
     public CharacterLocalSlicer? CharacterSlicerSampleFast => _characterSlicerSampleFast;
 
+    /// <summary>When above 0, the hits that take the whole health; otherwise the damage counts.</summary>
+    public int HitCount => _hitCount;
+
     /// <summary>The last is on top and takes the next hit.</summary>
     public IReadOnlyList<VitalityInfo> ArmorVitalities => _armorVitalities;
 

@@ -1,4 +1,5 @@
 using Quenlar.Game.Characters.Looks;
+using Quenlar.Game.Characters.Weapons;
 using Quenlar.Game.Framework.Links;
 using Quenlar.Game.Framework.States;
 using Quenlar.Game.Meta.Heroes;
@@ -30,6 +31,12 @@ public sealed class GameManager : SingletonComponent<GameManager>
         if (Assets.Folder.Find(heroes).Any())
         {
             Assets.Require<HeroSkinResourceHandler>(heroes);
+        }
+
+        // The hero's weapon is saved by its name and found again among these; without them the hero would hold nothing.
+        if (Assets.Folder.Find(nameof(PlayerWeaponsStorage)).Any())
+        {
+            Assets.Require<PlayerWeaponsStorage>(nameof(PlayerWeaponsStorage));
         }
 
         HeroSkinResourceHandler.Instance.DummyCall();

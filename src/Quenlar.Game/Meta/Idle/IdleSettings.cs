@@ -6,7 +6,7 @@ namespace Quenlar.Game.Meta.Idle;
 /// <summary>The upgrade cards, and how buying one sounds and feels.</summary>
 public sealed class IdleSettings : Asset, IChecked
 {
-    [Data] public List<IdleCardConfig> idleCardConfigs { get; set; } = [];
+    [Data, Unique(nameof(IdleCardConfig.idleType))] public List<IdleCardConfig> idleCardConfigs { get; set; } = [];
 
     [Data] public HapticImpact levelUpImpact { get; set; } = HapticImpact.Medium;
 

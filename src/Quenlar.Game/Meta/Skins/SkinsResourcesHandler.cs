@@ -6,8 +6,8 @@ namespace Quenlar.Game.Meta.Skins;
 /// <summary>The saved store of one category of skins: which are owned, which is worn, and how far the others have come.</summary>
 public abstract class SkinsResourcesHandler<U> : ResourceHandler<U, SkinValue> where U : SkinsResourcesHandler<U>
 {
-    [Data(Required = true)] private List<RewardSO> _defaultSkins = [];
-    [Data(Required = true)] private List<RewardSO> _availableSkins = [];
+    [Data(Required = true), Unique(nameof(RewardSO.Id))] private List<RewardSO> _defaultSkins = [];
+    [Data(Required = true), Unique(nameof(RewardSO.Id))] private List<RewardSO> _availableSkins = [];
     [Data] private List<RewardSO> _firstPriorityProgressSkins = [];
     [Data] private List<RewardSO> _availableProgressSkins = [];
     [Data] private SkinsResourcesHandlerConnector? _mainConnector;
