@@ -14,6 +14,9 @@ public abstract class DomainAttribute : Attribute
     /// <returns>What is wrong with the value, as words that follow its key, or null.</returns>
     public abstract string? Check(object? value);
 
+    /// <summary>Whether a value that is out is kept all the same, as one that still works, if not as meant; else the member keeps its default.</summary>
+    public virtual bool IsKeptWhenOut => false;
+
     internal static string Format(double number) =>
         number.ToString(Math.Abs(number) < 1e7 ? "0.###" : "0.###e+0", CultureInfo.InvariantCulture);
 }
@@ -79,6 +82,9 @@ public sealed class CountAttribute(int min, int max = int.MaxValue) : DomainAttr
 /// <param name="key">The items' property or field that holds the name.</param>
 public sealed class UniqueAttribute(string key) : DomainAttribute
 {
+    /// <summary>The first of the two is found, so nothing reading the list fails, and its emptiness would only bury this mistake.</summary>
+    public override bool IsKeptWhenOut => true;
+
     public override string? Check(object? value)
     {
         var seen = new HashSet<string>();
@@ -86,7 +92,7 @@ public sealed class UniqueAttribute(string key) : DomainAttribute
         {
             if (item is not null && NameOf(item) is { Length: > 0 } name && !seen.Add(name))
             {
-                return $"names the {Spelling(key)} '{name}' twice, and each must be told apart by it";
+                return $"has two items with the {Spelling(key)} '{name}', and each must have its own";
             }
         }
 

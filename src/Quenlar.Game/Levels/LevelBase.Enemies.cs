@@ -64,7 +64,7 @@ public partial class LevelBase
             // Its stages advance hit by hit; counting damage instead, one cut would end the fight before its first stage.
             if (_boss.GameEntity is Character { CharacterVitalityController.HitCount: <= 0 } boss)
             {
-                throw Runtime.Current.Fail($"{PlaceOf(boss.Object)}: the boss {boss.Name} needs a hitCount above 0");
+                throw Runtime.Current.Fail($"{PlaceOf(boss.Object)}: {boss.Name}, the boss, needs a hitCount above 0 on its CharacterVitalityController");
             }
         }
     }

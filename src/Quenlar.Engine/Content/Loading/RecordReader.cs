@@ -52,11 +52,19 @@ internal static class RecordReader
                 var member = DataMembers.Find(type, key)
                     ?? throw (map.KeyOf(key) ?? entry).Unknown($"{type.Name} field", key, DataMembers.Of(type).Select(each => each.Key));
                 var read = ValueReader.Read(entry, member.Type, member.Get(record));
-                CheckDomain(member, entry, read);
-                member.Set(record, read);
-                if (loader.MemberPlaces is { } memberPlaces && !type.IsValueType)
+                var fault = FaultOf(member, read);
+                if (fault is null || fault.Value.IsKept)
                 {
-                    PlacesIn(memberPlaces, record)[member.Key] = entry.Location;
+                    member.Set(record, read);
+                    if (loader.MemberPlaces is { } memberPlaces && !type.IsValueType)
+                    {
+                        PlacesIn(memberPlaces, record)[member.Key] = entry.Location;
+                    }
+                }
+
+                if (fault is { What: var what })
+                {
+                    throw entry.Mistake($"{member.Key} {what}");
                 }
             }
             catch (Exception exception)
@@ -76,16 +84,18 @@ internal static class RecordReader
     private static Dictionary<string, string> PlacesIn(Dictionary<object, Dictionary<string, string>> places, object record) =>
         places.TryGetValue(record, out var members) ? members : places[record] = [];
 
-    /// <summary>A value out of its domain is not kept, so what reads the member meets its default.</summary>
-    private static void CheckDomain(DataMember member, ContentValue entry, object? read)
+    /// <summary>A value out of its domain is mostly not kept, so that what reads the member meets its default.</summary>
+    private static (string What, bool IsKept)? FaultOf(DataMember member, object? read)
     {
         foreach (var domain in member.Domains)
         {
-            if (domain.Check(read) is { } fault)
+            if (domain.Check(read) is { } what)
             {
-                throw entry.Mistake($"{member.Key} {fault}");
+                return (what, domain.IsKeptWhenOut);
             }
         }
+
+        return null;
     }
 
     public static void QueueChecks(ContentValue value, object record)

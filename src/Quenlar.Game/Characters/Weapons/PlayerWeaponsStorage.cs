@@ -16,7 +16,7 @@ public sealed class PlayerWeaponsStorage : ScriptableSingleton<PlayerWeaponsStor
         var names = _weapons.Select(weapon => weapon.Name).ToHashSet();
         if (_weaponsUpgrades.Find(upgrade => upgrade.Name.Length > 0 && names.Contains(upgrade.Name)) is { } twice)
         {
-            throw new ContentException($"{Path}:1", $"weaponsUpgrades names the name '{twice.Name}' of a weapon in weapons, and each must be told apart by it");
+            throw new ContentException($"{Path}:1", $"weaponsUpgrades has an item with the name '{twice.Name}' of one in weapons, and each must have its own");
         }
     }
 
