@@ -2,6 +2,8 @@ namespace Quenlar.Game.Tests.Levels;
 
 public sealed class BuiltLevelCheckTests
 {
+    private const string Arena = "from: Levels/BossBase\nchildren:\n  BossEntrance: { at: [0, 0, 9] }\n  Fight: { from: Characters/Bosses/Bollard, at: [0, 0, 6] }";
+
     [Fact]
     public void A_boss_level_without_its_boss_stops_the_game_with_one_line()
     {
@@ -13,6 +15,24 @@ public sealed class BuiltLevelCheckTests
 
         Assert.Equal(["Resources/Levels/Fixture1.prefab: a boss level needs a boss"], game.TakeErrors());
         Assert.NotNull(game.Runtime.Failure);
+    }
+
+    [Theory]
+    [InlineData("children: { Twin: { from: Characters/Hero, at: [0, 0, 6] } }", "", "", "",
+        "Resources/Levels/Fixture1.prefab: Twin is a hero, and a level has only the one that it makes at the start")]
+    [InlineData(Arena, "Characters/Bosses/Boss.prefab", "hitCount: 6", "hitCount: 0",
+        "Resources/Levels/Fixture1.prefab: Boss, the boss, needs a hitCount above 0 on its CharacterVitalityController")]
+    [InlineData(Arena, "Characters/Ranks/Boss.asset", "health: 600", "health: 0", "Characters/Ranks/Boss.asset:4: health must be above 0 and at most 1000000, not 0")]
+    [InlineData(Arena, "Characters/Ranks/Boss.asset", "health: 600", "health: -600",
+        "Characters/Ranks/Boss.asset:4: health must be above 0 and at most 1000000, not -600")]
+    public void A_second_hero_or_a_boss_that_cannot_be_fought_stops_the_game_with_one_line(string level, string path, string written, string damage, string expected)
+    {
+        (string, string)[] files = path.Length == 0 ? [] : [(path, TestGame.Content.ReadText(path).Replace(written, damage, StringComparison.Ordinal))];
+
+        using var game = TestGame.WithLevels([level], new TestSetup { Files = files });
+
+        Assert.Equal([expected], game.TakeErrors());
+        Assert.Equal(expected, game.Runtime.Failure?.Message);
     }
 
     [Fact]
