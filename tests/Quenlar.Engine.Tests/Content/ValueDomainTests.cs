@@ -14,6 +14,7 @@ public sealed class ValueDomainTests
     [InlineData("Tower: { stock: [Hay, -5] }", "count must be from 0 to 1000, not -5")]
     [InlineData("Tower: { stock: { count: 2000000000 } }", "count must be from 0 to 1000, not 2e+9")]
     [InlineData("Tower: { floors: [] }", "floors must hold at least 1 item, not 0")]
+    [InlineData("Tower: { gates: none }", "gates must not be empty")]
     [InlineData("Tower: { bells: [{ name: Low }, { name: High }, { name: Low }] }", "bells has two items with the name 'Low', and each must have its own")]
     [InlineData("at: [1e38, 0, 1e38]", "at must be from -10000 to 10000, not 1e+38")]
     [InlineData("at: [0, 0, -10001]", "at must be from -10000 to 10000, not -10001")]
@@ -82,6 +83,8 @@ internal sealed class Tower : Component
     [Data, Count(1)] public List<string> Floors { get; private set; } = ["Ground"];
 
     [Data, Unique(nameof(TowerBell.Name))] public List<TowerBell> Bells { get; private set; } = [];
+
+    [Data(Required = true)] public List<string> Gates { get; private set; } = ["Main"];
 }
 
 internal record struct TowerStock(string Goods, [property: Range(0, 1000)] int Count);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Quenlar.Engine.Content.Loading;
@@ -52,7 +53,7 @@ internal static class RecordReader
                 var member = DataMembers.Find(type, key)
                     ?? throw (map.KeyOf(key) ?? entry).Unknown($"{type.Name} field", key, DataMembers.Of(type).Select(each => each.Key));
                 var read = ValueReader.Read(entry, member.Type, member.Get(record));
-                var fault = FaultOf(member, read);
+                var fault = member.IsRequired && read is ICollection { Count: 0 } ? ("must not be empty", false) : FaultOf(member, read);
                 if (fault is null || fault.Value.IsKept)
                 {
                     member.Set(record, read);
@@ -114,7 +115,8 @@ internal static class RecordReader
 
         foreach (var member in DataMembers.Of(record.GetType()))
         {
-            if (member.IsRequired && member.IsEmptyIn(record))
+            // An empty list that is written was named as it was read.
+            if (member.IsRequired && member.IsEmptyIn(record) && !(value[member.Key] is not null && member.Get(record) is ICollection))
             {
                 Report(value, $"{record.GetType().Name} needs '{member.Key}'{(value.Owner is null ? "" : $" on {value.Owner.Path}")}");
             }

@@ -11,7 +11,7 @@ public sealed class CharacterTargetController : Component, IFullInititable
     [Data] private LayerMask _environmentMask = LayerMask.All;
     [Data] private LayerMask _targetMask = LayerMask.All;
     [Data] private VisionTargetType _availableTargetTypes;
-    [Data, Range(1, 100)] private int _precisionTarget = 3;
+    [Data, Range(0, 1000)] private int _precisionTarget = 3;
 
     private readonly RayHit[] _hits = new RayHit[AvailableHitsCount];
     private readonly List<Transform> _ignoredTargets = [];

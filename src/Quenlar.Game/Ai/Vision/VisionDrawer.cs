@@ -15,7 +15,7 @@ public sealed class VisionDrawer : Component, IFullInititable
     [Data] private LayerMask _visionMask = LayerMask.All;
     [Data] private Material? _materialIdle;
     [Data] private Material? _materialAlert;
-    [Data, Range(1, 1000)] private int _precision = 60;
+    [Data, Range(0, 1000)] private int _precision = 60;
     [Data] private float _refreshRate;
 
     private Mesh? _mesh;

@@ -21,7 +21,7 @@ public sealed class WeaponSettings : PlayerResourceReward, IChecked
 
     [Data] public string UpgradeText { get; set; } = "";
 
-    [Data] public float WeaponExitWeight { get; set; } = 1;
+    [Data, Range(0, 1_000_000)] public float WeaponExitWeight { get; set; } = 1;
 
     [Data] public WeaponInfo WeaponInfo { get; set; }
 

@@ -7,7 +7,7 @@ public sealed class MovingObjectByPoints : ObstacleBase
 {
     [Data] private List<Transform> _points = [];
     [Data] private Transform? _movingRoot;
-    [Data] private float _speed = 1;
+    [Data, Range(0, 1000, IsAboveMin = true)] private float _speed = 1;
     [Data] private float _delayBetweenPoints = 0.5f;
     [Data] private Curve _ease = Curve.Linear;
 

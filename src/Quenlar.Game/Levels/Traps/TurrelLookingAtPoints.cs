@@ -8,7 +8,7 @@ public sealed class TurrelLookingAtPoints : TurrelBase, ITriggerEnterHandler, IT
 {
     [Data(Required = true)] private List<Transform> _points = [];
     [Data] private float _delayBetweenPoints;
-    [Data] private float _speed = 1;
+    [Data, Range(0, 1000, IsAboveMin = true)] private float _speed = 1;
     [Data] private float _firingRadius;
     [Data] private Curve _ease = Curve.Linear;
     [Data(Required = true)] private Collider _lookPoint = null!;

@@ -19,7 +19,7 @@ public sealed class ChestRoomSettings : Asset
 
     [Data, Range(0)] public int CurrencyForOpenRoom { get; set; } = 3;
 
-    [Data, Range(0, 100)] public int StartOpenSlotsCount { get; set; } = 3;
+    [Data, Range(1, 100)] public int StartOpenSlotsCount { get; set; } = 3;
 
     [Data, Range(0, 100)] public int OpenSlotsCountPerAttempt { get; set; } = 3;
 

@@ -14,7 +14,7 @@ public class KatanaWeapon : SliceWeapon
     [Data] private float _attackDurationAfterAttack;
     [Data] private EffectSpawner? _spinEffect;
     [Data] private float _delayOfSpinEffectDestroy;
-    [Data] private float _additionalEffectScaleFactor = 2.5f;
+    [Data, Range(0, 100, IsAboveMin = true)] private float _additionalEffectScaleFactor = 2.5f;
     [Data, SoundName] private string _attackSound = "";
 
     private SpawnedEffect? _currentSpinEffect;

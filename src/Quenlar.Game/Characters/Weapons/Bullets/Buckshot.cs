@@ -5,7 +5,7 @@ namespace Quenlar.Game.Characters.Weapons.Bullets;
 /// <summary>A shotgun shell: as soon as it is armed it turns into a spread of pellets.</summary>
 public sealed class Buckshot : BulletBase
 {
-    [Data] private float _buckEntityCount;
+    [Data, Range(0, 100)] private float _buckEntityCount;
     [Data] private float _spreadRadius;
     [Data(Required = true)] private BulletBase _buckEntityTemplate = null!;
 

@@ -10,7 +10,7 @@ public sealed class ExplosiveBullet : DirectionalBullet
 {
     private const float BreakSpread = 20;
 
-    [Data] private float _explosionRadius = 5;
+    [Data, Range(0, 100)] private float _explosionRadius = 5;
     [Data] private DamageInfo _explosionDamageInfo;
     [Data] private LayerMask _explosionDamageLayers;
 
