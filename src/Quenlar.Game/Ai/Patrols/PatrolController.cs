@@ -13,7 +13,7 @@ public sealed class PatrolController : Component, IFullInititable
     [Data] private SceneObject?[] _patrolPoints = [];
 
     /// <summary>Further points, as x and z in the space of the bot's parent: a route that needs no objects of its own.</summary>
-    [Data(Main = true)] private Vector2[] _route = [];
+    [Data(Main = true), Range(-10_000, 10_000)] private Vector2[] _route = [];
 
     /// <summary>If set, the bot keeps facing this while it walks.</summary>
     [Data] private Transform? _defaultRotatePoint;

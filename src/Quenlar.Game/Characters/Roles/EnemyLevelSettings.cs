@@ -6,7 +6,7 @@ namespace Quenlar.Game.Characters.Roles;
 /// <summary>How tough the guards of one level are, and how that shows.</summary>
 public sealed class EnemyLevelSettings : Asset
 {
-    [Data] public int Level { get; set; }
+    [Data, Range(0, 1000)] public int Level { get; set; }
     [Data] public Sprite? Icon { get; set; }
     [Data, Range(0, 1_000_000, IsAboveMin = true)] public float Health { get; set; }
     [Data, Range(0, 1_000_000)] public float Armor { get; set; }

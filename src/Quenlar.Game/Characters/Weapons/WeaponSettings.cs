@@ -13,9 +13,9 @@ public sealed class WeaponSettings : PlayerResourceReward, IChecked
 
     [Data] public WeaponBase? WeaponTemplate { get; set; }
 
-    [Data] public Vector3 LocalPositionOffset { get; set; }
+    [Data, Range(-100, 100)] public Vector3 LocalPositionOffset { get; set; }
 
-    [Data] public Vector3 LocalRotationOffset { get; set; }
+    [Data, Range(-3600, 3600)] public Vector3 LocalRotationOffset { get; set; }
 
     [Data] public bool CanDropInPerks { get; set; } = true;
 

@@ -5,7 +5,7 @@ namespace Quenlar.Game.Framework.PlayerResources;
 /// <summary>More health, even beyond the hero's full amount.</summary>
 public sealed class PlayerHealthReward : PlayerResourceReward
 {
-    [Data] private float _count;
+    [Data, Range(0, 1_000_000)] private float _count;
 
     public override string RewardType => RewardTypes.PlayerHealth;
 

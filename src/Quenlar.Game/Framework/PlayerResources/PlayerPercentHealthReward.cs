@@ -5,7 +5,7 @@ namespace Quenlar.Game.Framework.PlayerResources;
 /// <summary>Heals a share of the hero's full health, and no more than is missing.</summary>
 public sealed class PlayerPercentHealthReward : PlayerResourceReward
 {
-    [Data] private float _percents;
+    [Data, Range(0, 1000)] private float _percents;
 
     public override string RewardType => RewardTypes.PlayerHealth;
 

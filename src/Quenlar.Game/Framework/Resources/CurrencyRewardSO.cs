@@ -9,7 +9,7 @@ public interface IHasAmount
 /// <summary>An amount of a currency, which screens may multiply or top up before it is collected.</summary>
 public abstract class CurrencyRewardSO<H> : CustomizableRewardSO<H, int>, IHasAmount where H : ResourceHandler<H, int>
 {
-    [Data] protected int amountToAdd;
+    [Data, Range(0, 1_000_000)] protected int amountToAdd;
 
     public float RewardMultiplier { get; set; } = 1;
 

@@ -17,7 +17,7 @@ public class AdvertisementManager : SingletonComponent<AdvertisementManager>
 
     [Data] private MultiPlatformAdvertisementSettings platformSettings = new();
     [Data] private float timeBetweenAds;
-    [Data] private int levelsCountToShowInters;
+    [Data, Range(0, 1000)] private int levelsCountToShowInters;
     [Data] private float startAdLockDuration;
 
     private AdvertisementImplemantationBase currentAdvertisement = new DummyAdvertisement();

@@ -22,7 +22,7 @@ public sealed class ResultWinScreen : ScreenBase
     [Data] private string _countTextFormat = "x{0}";
     [Data] private string _rewardCurrencyTextFormat = "+{0}";
     [Data] private float _delayToHide = 1;
-    [Data] private int _specialRewardMultiplier = 5;
+    [Data, Range(0, 100)] private int _specialRewardMultiplier = 5;
 
     private int _killsCurrencyReward;
 
