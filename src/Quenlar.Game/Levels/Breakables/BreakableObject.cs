@@ -16,7 +16,7 @@ public sealed class BreakableObject : Component, IContactEnterHandler, ITriggerE
     [Data] private float waitForRemoveRigid = 10;
     [Data] private float waitForDestroy = 2;
     [Data] private float explosiveForce = 350;
-    [Data] private float durability = 5;
+    [Data, Range(0, 1_000_000)] private float durability = 5;
     [Data] private ParticleSystem? breakParticles;
     [Data] private bool adaptiveScale;
     [Data, SoundName] private string[] breakSounds = [];
