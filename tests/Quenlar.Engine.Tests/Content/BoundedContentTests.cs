@@ -1,0 +1,87 @@
+using Quenlar.Engine.Content.Loading;
+
+namespace Quenlar.Engine.Tests.Content;
+
+public sealed class BoundedContentTests
+{
+    [Theory]
+    [InlineData("brackets 64", null)]
+    [InlineData("brackets 65", "Fort.prefab:1: nested more than 64 deep, far deeper than any content needs")]
+    [InlineData("brackets 200000", "Fort.prefab:1: nested more than 64 deep")]
+    [InlineData("indented 70", "Fort.prefab:64: nested more than 64 deep")]
+    [InlineData("anchors nesting anchors", "Fort.prefab:3: nested more than 64 deep")]
+    [InlineData("children aliased ten times, eight deep", "Fort.prefab:7: the file stands for more than 100,000 values")]
+    [InlineData("a list of 100001 values", "Fort.prefab:1: the file stands for more than 100,000 values")]
+    [InlineData("a value aliased thrice", null)]
+    public void Nesting_and_what_aliases_repeat_are_bounded_and_named_at_their_line(string kind, string? expected)
+    {
+        var failure = Record.Exception(() => ContentParser.Parse("Fort.prefab", Yaml(kind)));
+
+        Assert.StartsWith(expected ?? "none", failure?.Message ?? "none");
+        Assert.True(failure is null or ContentException, failure?.ToString());
+    }
+
+    [Theory]
+    [InlineData("Constants.yaml", "Constants.yaml:1: nested more than 64 deep")]
+    [InlineData("Kits/Gold.asset", "Kits/Gold.asset:2: the file goes on past 1 MB here, far more than any file of its kind needs")]
+    [InlineData("Resources/Scenes/Game.scene", "Resources/Scenes/Game.scene:2: nested more than 64 deep")]
+    public void Needed_content_beyond_its_bounds_stops_the_game_with_one_line(string path, string expected)
+    {
+        var text = path switch
+        {
+            "Constants.yaml" => $"gold: {Yaml("brackets 200000")}",
+            "Kits/Gold.asset" => $"!SentryKit\n# {new string('x', 1 << 20)}\n",
+            _ => $"children:\n  Starter: {Yaml("brackets 100")}",
+        };
+        using var host = new TestHost(
+            ("Constants.yaml", "gold: ffff00"),
+            ("Kits/Gold.asset", "!SentryKit\ntint: $gold"),
+            ("Resources/Scenes/Game.scene", "children: { Starter: { Sentry: { kit: Kits/Gold } } }"),
+            (path, text));
+
+        var failure = Assert.Throws<NeededContentException>(() => Assets.Require<SceneObject>("Scenes/Game"));
+
+        Assert.StartsWith(expected, failure.Message);
+        Assert.Equal([failure.Message], host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("Art/Big.mesh", 1 << 20, null)]
+    [InlineData("Art/Big.mesh", (1 << 20) + 1, "Art/Big.mesh:5: the file goes on past 1 MB here")]
+    [InlineData("Fonts/Big.ttf", 3 << 20, null)]
+    [InlineData("Fonts/Big.ttf", (32 << 20) + 1, "Fonts/Big.ttf:5: the file goes on past 32 MB here")]
+    public void A_file_on_disk_is_read_no_further_than_the_bound_of_its_kind(string path, int size, string? expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("quenlar-content-").FullName;
+        try
+        {
+            // Four short lines, then one that fills the file to its size.
+            var file = Path.Combine(folder, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            var start = "# 1\n# 2\n# 3\n# 4\n# ";
+            File.WriteAllText(file, start + new string('x', size - start.Length - 1) + "\n");
+
+            var failure = Record.Exception(() => ContentFolder.Open(folder).ReadBytes(path));
+
+            Assert.StartsWith(expected ?? "none", failure?.Message ?? "none");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string Yaml(string kind) => kind switch
+    {
+        _ when kind.StartsWith("brackets ", StringComparison.Ordinal) && int.Parse(kind[9..]) is var depth =>
+            new string('[', depth) + new string(']', depth) + "\n",
+        "indented 70" => "children:\n" + string.Concat(Enumerable.Range(1, 70).Select(i => $"{new string(' ', 2 * i)}Inner{i}:\n")),
+        "anchors nesting anchors" => "a: &a [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]\n"
+            + "b: &b [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[*a]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]\nc: [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[*b]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]\n",
+        "children aliased ten times, eight deep" => "children:\n  Leaf: &c0 { Sentry: 1 }\n" + string.Concat(Enumerable.Range(1, 8).Select(i =>
+            $"  Crowd{i}: &c{i} {{ children: {{ {string.Join(", ", Enumerable.Range(0, 10).Select(j => $"C{j}: *c{i - 1}"))} }} }}\n")),
+        "a list of 100001 values" => $"list: [{string.Join(',', Enumerable.Repeat('1', 100_001))}]\n",
+        "a value aliased thrice" => "children: { North: &post { Sentry: 3 }, South: *post, East: *post }\n",
+        _ => throw new ArgumentException(kind),
+    };
+}
