@@ -71,6 +71,32 @@ public sealed class BoundedContentTests
         }
     }
 
+    [Theory]
+    [InlineData(32, 1, null)]
+    [InlineData(33, 1, "Ui/Deep.svg:1: a drawing nested more than 32 deep, far deeper than any sprite needs")]
+    [InlineData(50_000, 1, "Ui/Deep.svg:1: a drawing nested more than 32 deep")]
+    [InlineData(1, 10_000, null)]
+    [InlineData(1, 10_001, "Ui/Deep.svg:2: a drawing of more than 10,000 elements, far more than any sprite needs")]
+    public void A_drawing_is_bounded_in_depth_and_elements(int depth, int elements, string? expected)
+    {
+        var groups = string.Concat(Enumerable.Repeat("<g>", depth - 1)) + string.Concat(Enumerable.Repeat("</g>", depth - 1));
+        var paths = string.Concat(Enumerable.Repeat("<path d='M0 0H1V1Z'/>", elements - 1));
+        using var host = new TestHost(("Ui/Deep.svg", $"<svg viewBox='0 0 1 1'>{groups}\n{paths}</svg>"));
+
+        Assert.Equal(expected is null, Assets.Load<Asset>("Ui/Deep.svg") is not null);
+        Assert.StartsWith(expected ?? "none", host.TakeErrors().SingleOrDefault() ?? "none");
+    }
+
+    [Fact]
+    public void A_drawing_that_declares_entities_is_refused_rather_than_expanded()
+    {
+        var entities = string.Concat(Enumerable.Range(1, 9).Select(i => $"<!ENTITY l{i} \"{string.Concat(Enumerable.Repeat($"&l{i - 1};", 10))}\">"));
+        using var host = new TestHost(("Ui/Laughs.svg", $"<!DOCTYPE svg [<!ENTITY l0 \"ha\">{entities}]>\n<svg viewBox='0 0 1 1'><text>&l9;</text></svg>"));
+
+        Assert.Null(Assets.Load<Asset>("Ui/Laughs.svg"));
+        Assert.StartsWith("Ui/Laughs.svg:1: not a usable drawing", Assert.Single(host.TakeErrors()));
+    }
+
     private static string Yaml(string kind) => kind switch
     {
         _ when kind.StartsWith("brackets ", StringComparison.Ordinal) && int.Parse(kind[9..]) is var depth =>
