@@ -97,6 +97,23 @@ public sealed class BoundedContentTests
         Assert.StartsWith("Ui/Laughs.svg:1: not a usable drawing", Assert.Single(host.TakeErrors()));
     }
 
+    [Fact]
+    public void A_table_names_each_line_that_is_not_a_key_a_tab_and_a_text()
+    {
+        const string Table = "play\tPlay\r\n\r\nthree\ta\tb\nalone\n\tkeyless\nbell\tring \u0007\n   \nblank\t\n\rlast\tone";
+        using var host = new TestHost(("Words/English.tsv", Table));
+
+        Assert.Equal(Table, Assets.Load<TextAsset>("Words/English")!.Text);
+
+        Assert.Equal(
+        [
+            "Words/English.tsv:3: the table's line has 2 tabs: it needs a key, one tab and the key's text",
+            "Words/English.tsv:4: the table's line has no tab: it needs a key, a tab and the key's text",
+            "Words/English.tsv:5: the table's line has an empty key before its tab",
+            "Words/English.tsv:6: the table's line holds the control character U+0007, which no text may",
+        ], host.TakeErrors());
+    }
+
     private static string Yaml(string kind) => kind switch
     {
         _ when kind.StartsWith("brackets ", StringComparison.Ordinal) && int.Parse(kind[9..]) is var depth =>
