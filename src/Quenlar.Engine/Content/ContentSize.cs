@@ -10,10 +10,12 @@ public static class ContentSize
 
     public static int MostBytes(string path) => Path.GetExtension(path) switch
     {
-        ".ttf" or ".otf" => 32 * Megabyte,
+        _ when IsBinary(path) => 32 * Megabyte,
         _ when path == ContentGuids.FileName => 8 * Megabyte,
         _ => Megabyte,
     };
+
+    private static bool IsBinary(string path) => Path.GetExtension(path) is ".ttf";
 
     /// <summary>A file from disk, read no further than its bound.</summary>
     /// <exception cref="ContentException">It is larger.</exception>
@@ -40,7 +42,8 @@ public static class ContentSize
             return bytes;
         }
 
-        var line = bytes.AsSpan(0, most).Count((byte)'\n') + 1;
-        throw new ContentException($"{path}:{line}", $"the file goes on past {most / Megabyte} MB here, far more than any file of its kind needs");
+        // A font has no lines to speak of.
+        var location = IsBinary(path) ? path : $"{path}:{bytes.AsSpan(0, most).Count((byte)'\n') + 1}";
+        throw new ContentException(location, $"the file goes on past {most / Megabyte} MB{(IsBinary(path) ? "" : " here")}, far more than any file of its kind needs");
     }
 }

@@ -49,7 +49,7 @@ public sealed class BoundedContentTests
     [InlineData("Art/Big.mesh", 1 << 20, null)]
     [InlineData("Art/Big.mesh", (1 << 20) + 1, "Art/Big.mesh:5: the file goes on past 1 MB here")]
     [InlineData("Fonts/Big.ttf", 3 << 20, null)]
-    [InlineData("Fonts/Big.ttf", (32 << 20) + 1, "Fonts/Big.ttf:5: the file goes on past 32 MB here")]
+    [InlineData("Fonts/Big.ttf", (32 << 20) + 1, "Fonts/Big.ttf: the file goes on past 32 MB, far more than any file of its kind needs")]
     public void A_file_on_disk_is_read_no_further_than_the_bound_of_its_kind(string path, int size, string? expected)
     {
         var folder = Directory.CreateTempSubdirectory("quenlar-content-").FullName;
