@@ -1,3 +1,4 @@
+using Quenlar.Engine.Audio;
 using Quenlar.Engine.Content.Loading;
 
 namespace Quenlar.Engine.Tests.Content;
@@ -95,6 +96,20 @@ public sealed class BoundedContentTests
 
         Assert.Null(Assets.Load<Asset>("Ui/Laughs.svg"));
         Assert.StartsWith("Ui/Laughs.svg:1: not a usable drawing", Assert.Single(host.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("start: 50", null)]
+    [InlineData("start: 100000", "Long.sound:1: the sound rings for more than 60 s, longer than any sound effect may")]
+    [InlineData("start: 1e38, hold: 1e38", "Long.sound:1: the sound rings for more than 60 s")]
+    public void A_sound_is_bounded_in_length_as_it_loads_since_each_take_is_rendered_whole(string timing, string? expected)
+    {
+        using var host = new TestHost(("Long.sound", $"layers: [{{ wave: Sine, notes: C4, {timing} }}]"));
+
+        var samples = Assets.Load<AudioClip>("Long")!.Render(0);
+
+        Assert.Equal(expected is null, samples.Count > 0);
+        Assert.StartsWith(expected ?? "none", host.TakeErrors().SingleOrDefault() ?? "none");
     }
 
     [Fact]
