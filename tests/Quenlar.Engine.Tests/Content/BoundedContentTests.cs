@@ -47,6 +47,22 @@ public sealed class BoundedContentTests
     }
 
     [Theory]
+    [InlineData(100, null)]
+    [InlineData(101, "Mid.prefab:2: the template 'Top' grows past 20,000 objects here, far more than any content needs")]
+    public void Templates_nested_in_templates_are_bounded_in_the_objects_that_they_multiply_into(int copies, string? expected)
+    {
+        static string Copies(int count) => $"[{string.Join(", ", Enumerable.Repeat("{ at: [0, 0, 0] }", count))}]";
+        using var host = new TestHost(
+            ("Leaf.prefab", "children: { Pebble: {} }"),
+            ("Mid.prefab", $"children:\n  Leaf: {{ from: Leaf, copies: {Copies(99)} }}"),
+            ("Top.prefab", $"children:\n  Mid: {{ from: Mid, copies: {Copies(copies)} }}"));
+
+        Assets.Load<SceneObject>("Top");
+
+        Assert.Equal(expected is null ? [] : [expected], host.TakeErrors());
+    }
+
+    [Theory]
     [InlineData("Art/Big.mesh", 1 << 20, null)]
     [InlineData("Art/Big.mesh", (1 << 20) + 1, "Art/Big.mesh:5: the file goes on past 1 MB here")]
     [InlineData("Fonts/Big.ttf", 3 << 20, null)]
