@@ -106,7 +106,7 @@ public sealed class ShapeTests
     [InlineData("{ box: 1, ring: 40, repeat: 40, step: 1 }", "make more than 1,000 of it")]
     [InlineData("{ sphere: 1, sides: 1000000 }", "'sides' must be 3 to 256")]
     [InlineData("{ tube: [[0, 0, 0], [0, 1, 0], [0, 2, 1]], radius: 1, smooth: 30 }", "'smooth' must be 0 to 4")]
-    [InlineData("{ group: { sphere: 1, sides: 256, repeat: 1000, step: 1 }, repeat: 1000, step: 1 }", "grows past 1,000,000 corners here")]
+    [InlineData("{ group: { sphere: 1, sides: 256, repeat: 1000, step: 1 }, repeat: 1000, step: 1 }", "grows past 200,000 corners here")]
     public void Mistakes_are_reported_with_their_line(string shape, string message)
     {
         using var host = new TestHost(("A.mesh", $"shapes:\n  - {{ box: 1 }}\n  - {shape}"));

@@ -7,7 +7,7 @@ internal sealed class Shape : IContentValue<Shape>
     private const int DeepestNesting = 32;
 
     /// <summary>Far more than any model of ours; groups and includes multiply their shapes' copies, which could otherwise fill the memory.</summary>
-    private const int MostVertices = 1_000_000;
+    private const int MostVertices = 200_000;
 
     private readonly SolidRecipe? _recipe;
     private readonly string? _location;
