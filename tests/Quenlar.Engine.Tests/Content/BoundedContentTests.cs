@@ -63,6 +63,20 @@ public sealed class BoundedContentTests
     }
 
     [Theory]
+    [InlineData(32, null)]
+    [InlineData(33, "Chain/C31.prefab:1: files inherit and nest each other more than 32 deep here, far deeper than any content needs")]
+    [InlineData(3000, "Chain/C31.prefab:1: files inherit and nest each other more than 32 deep here")]
+    public void A_chain_of_files_inheriting_each_other_is_bounded_in_depth(int files, string? expected)
+    {
+        using var host = new TestHost([.. Enumerable.Range(0, files).Select(i =>
+            ($"Chain/C{i}.prefab", i + 1 < files ? $"from: Chain/C{i + 1}" : "children: { Pebble: {} }"))]);
+
+        Assets.Load<SceneObject>("Chain/C0");
+
+        Assert.StartsWith(expected ?? "none", host.TakeErrors().FirstOrDefault() ?? "none");
+    }
+
+    [Theory]
     [InlineData("Art/Big.mesh", 1 << 20, null)]
     [InlineData("Art/Big.mesh", (1 << 20) + 1, "Art/Big.mesh:5: the file goes on past 1 MB here")]
     [InlineData("Fonts/Big.ttf", 3 << 20, null)]
