@@ -44,6 +44,7 @@ public sealed class DesktopHost
         var saveFolder = SaveFolder is null ? null : UsableFolder.Make(SaveFolder, "The save folder");
         using var window = GlWindow.Open(Title, Size);
         var log = new HostLog(saveFolder);
+        signals.Tell = message => log.Write(new LogEntry(LogLevel.Info, message));
         using var runtime = new Runtime(new RuntimeOptions
         {
             Content = content,

@@ -72,6 +72,8 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public void Run(QuitSignals signals)
     {
+        signals.Run();
+
         // Loading and the first picture are not time that the game should see pass.
         _viewport.FollowWindow();
         Draw();

@@ -49,7 +49,7 @@ public sealed class ContentFolder
             if (!Path.GetFileName(file).StartsWith('.'))
             {
                 var path = Path.GetRelativePath(directory, file).Replace('\\', '/');
-                files[path] = new ContentFile(path, () => File.ReadAllBytes(file), isWhole: false);
+                files[path] = new ContentFile(path, () => ContentSize.Read(path, file), isWhole: false);
             }
         }
 
@@ -92,10 +92,10 @@ public sealed class ContentFolder
 
     private sealed class ContentFile(string path, Func<byte[]> read, bool isWhole)
     {
-        public Func<byte[]> Read => read;
-
         public bool IsWhole => isWhole;
 
-        public Lazy<ContentNode> Root { get; } = new(() => ContentParser.Parse(path, ContentText.Decode(path, read(), isWhole)));
+        public Lazy<ContentNode> Root { get; } = new(() => ContentParser.Parse(path, ContentText.Decode(path, ContentSize.Checked(path, read()), isWhole)));
+
+        public byte[] Read() => ContentSize.Checked(path, read());
     }
 }

@@ -16,6 +16,15 @@ public static class ContentGuids
         string.Concat(folder.Files.Where(path => path != FileName).Select(path => $"{Of(path)}{path}\n"));
 
     /// <summary>Whether the guids file holds just that, byte for byte: damaged, it is out of date as well.</summary>
-    public static bool IsUpToDate(ContentFolder folder) =>
-        folder.Contains(FileName) && folder.ReadBytes(FileName).AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(List(folder)));
+    public static bool IsUpToDate(ContentFolder folder)
+    {
+        try
+        {
+            return folder.Contains(FileName) && folder.ReadBytes(FileName).AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(List(folder)));
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
+    }
 }

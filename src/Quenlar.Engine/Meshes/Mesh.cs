@@ -1,3 +1,4 @@
+using Quenlar.Engine.Content.Loading;
 using Quenlar.Engine.Meshes.Shapes;
 
 namespace Quenlar.Engine.Meshes;
@@ -110,13 +111,24 @@ public sealed class Mesh : Asset, IChecked
         if (_vertices is null)
         {
             var builder = new MeshBuilder();
-            _shapes?.AddTo(builder, ShapeContext.Outermost);
+            var isWhole = true;
+            try
+            {
+                _shapes?.AddTo(builder, ShapeContext.Outermost);
+            }
+            catch (ContentException mistake)
+            {
+                // Named once, and drawn as nothing, rather than failing again wherever it is drawn.
+                ContentLoader.Current.Report(Path, mistake);
+                (builder, isWhole) = (new MeshBuilder(), false);
+            }
+
             (_vertices, _triangles, _boneNames) = builder.ToArrays();
             _bindPoses = Array.ConvertAll(_boneNames, BindPoseOf);
             Measure();
 
             // Made now rather than when first drawn, so that the cost falls on loading.
-            _distant = IsSkinned ? BuildDistant() : null;
+            _distant = IsSkinned && isWhole ? BuildDistant() : null;
         }
 
         return this;

@@ -14,6 +14,8 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => _triangles.Count == 0;
 
+    public int VertexCount => _vertices.Count;
+
     public void Add(Solid solid, Vector3 position, in Surface surface) => Add(solid, Matrix4x4.CreateTranslation(position), surface);
 
     public void Add(Solid solid, in Matrix4x4 placement, in Surface surface)

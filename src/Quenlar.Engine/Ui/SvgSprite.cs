@@ -7,6 +7,10 @@ namespace Quenlar.Engine.Ui;
 [AssetFile(".svg")]
 public sealed class SvgSprite : Sprite, IRawAsset
 {
+    // Far beyond any drawing of ours; the painter walks the elements by recursion and draws each one.
+    public const int DeepestNesting = 32;
+    public const int MostElements = 10_000;
+
     public string Text { get; private set; } = "";
 
     void IRawAsset.Take(ContentFolder folder, string path) => Text = folder.ReadText(path);
@@ -21,13 +25,21 @@ public sealed class SvgSprite : Sprite, IRawAsset
             viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
             // Read to the end, so that a damaged drawing is turned away here rather than where it is painted.
-            while (reader.Read())
+            for (var elements = 1; reader.Read();)
             {
+                if (reader.NodeType == XmlNodeType.Element && (++elements > MostElements || reader.Depth >= DeepestNesting))
+                {
+                    var line = ((IXmlLineInfo)reader).LineNumber;
+                    throw new ContentException($"{Path}:{line}", elements > MostElements
+                        ? $"a drawing of more than {MostElements:N0} elements, far more than any sprite needs"
+                        : $"a drawing nested more than {DeepestNesting} deep, far deeper than any sprite needs");
+                }
             }
         }
         catch (XmlException exception)
         {
-            throw new ContentException($"{Path}:{exception.LineNumber}", $"not a usable drawing: {exception.Message}");
+            // What is refused before the first line, such as a declaration of entities, has no line of its own.
+            throw new ContentException($"{Path}:{Math.Max(1, exception.LineNumber)}", $"not a usable drawing: {exception.Message}");
         }
 
         if (viewBox is not [_, _, var width, var height]

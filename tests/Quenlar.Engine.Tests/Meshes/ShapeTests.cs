@@ -101,11 +101,18 @@ public sealed class ShapeTests
     [InlineData("{ cylinder: 1 }", "needs a 'height'")]
     [InlineData("{ ball: 1 }", "needs one of")]
     [InlineData("{ box: 1, repeat: 2 }", "needs a 'step'")]
+    [InlineData("{ box: 1, repeat: 1001, step: 1 }", "'repeat' must be 1 to 1000")]
+    [InlineData("{ box: 1, repeat: [100, 100, 100], step: 1 }", "make more than 1,000 of it")]
+    [InlineData("{ box: 1, ring: 40, repeat: 40, step: 1 }", "make more than 1,000 of it")]
+    [InlineData("{ sphere: 1, sides: 1000000 }", "'sides' must be 3 to 256")]
+    [InlineData("{ tube: [[0, 0, 0], [0, 1, 0], [0, 2, 1]], radius: 1, smooth: 30 }", "'smooth' must be 0 to 4")]
+    [InlineData("{ group: { sphere: 1, sides: 256, repeat: 1000, step: 1 }, repeat: 1000, step: 1 }", "grows past 200,000 corners here")]
     public void Mistakes_are_reported_with_their_line(string shape, string message)
     {
         using var host = new TestHost(("A.mesh", $"shapes:\n  - {{ box: 1 }}\n  - {shape}"));
 
-        Assets.Load<Mesh>("A");
+        var mesh = Assets.Load<Mesh>("A");
+        _ = mesh?.Vertices;
 
         var error = Assert.Single(host.TakeErrors()).ToString();
         Assert.Contains("A.mesh:3", error);

@@ -122,6 +122,21 @@ public sealed class FloorPlanTests
         Assert.Equal([mistake], reports);
     }
 
+    [Theory]
+    [InlineData(300, 100, null)]
+    [InlineData(301, 1, "Plan.prefab:1: the plan has 301 rows, more than the 300 that any level may have")]
+    [InlineData(3, 101, "Plan.prefab:1: row 1 of the plan, counted from the top, is 101 characters wide, more than the 100 that any level may be")]
+    public void A_drawing_larger_than_any_level_is_named_as_it_loads(int rows, int columns, string? mistake)
+    {
+        var drawing = string.Join(@"\n", Enumerable.Repeat(new string('.', columns), rows));
+        var plan = ("Plan.prefab", $"FloorPlan: {{ theme: Themes/Foundry, rows: \"{drawing}\" }}");
+        using var game = TestGame.WithLevels([""], new TestSetup { Files = [plan] });
+
+        Assert.NotNull(Assets.Load<FloorPlan>("Plan"));
+
+        Assert.Equal(mistake is null ? [] : [mistake], game.TakeErrors());
+    }
+
     private static TestGame Start() =>
         TestGame.InLevel("Levels/Planned", new TestSetup { Files = [("Resources/Levels/Planned.prefab", Yard)] });
 }

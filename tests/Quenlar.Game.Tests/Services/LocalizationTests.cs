@@ -5,14 +5,12 @@ namespace Quenlar.Game.Tests.Services;
 public sealed class LocalizationTests
 {
     private const string Table =
-        "play\tOld\r\nplay\tPlay now\r\nthree\ta\tb\nalone\nlines\tOne\\nTwo \\u00e9\nlevel\tLevel {0}\nslash\tC:\\q\nbrace\tGot {1\n";
+        "play\tOld\r\nplay\tPlay now\r\nlines\tOne\\nTwo \\u00e9\nlevel\tLevel {0}\nslash\tC:\\q\nbrace\tGot {1\n";
 
     [Theory]
     [InlineData("play", CaseType.Original, "Play now")]
     [InlineData("play", CaseType.Upper, "PLAY NOW")]
     [InlineData("lines", CaseType.Lower, "one\ntwo é")]
-    [InlineData("three", CaseType.Upper, "three")]
-    [InlineData("alone", CaseType.Original, "alone")]
     public void A_language_without_a_table_reads_the_English_one(string key, CaseType caseType, string expected)
     {
         using var game = WithTable();
@@ -73,6 +71,20 @@ public sealed class LocalizationTests
 
         Assert.Equal(["Localization/English.tsv:2: the key 'play' is given already, on line 1"], Check(twice));
         Assert.Empty(Check(TestGame.Content));
+    }
+
+    [Fact]
+    public void The_game_names_each_line_of_the_table_that_it_skips()
+    {
+        using var game = new TestGame(new TestSetup { Files = [("Localization/English.tsv", "play\tPlay now\nthree\ta\tb\nalone\n")] });
+
+        Assert.Equal(["Play now", "three", "alone"], new[] { "play", "three", "alone" }.Select(key => LocalizationManager.I.GetString(key)));
+
+        Assert.Equal(
+        [
+            "Localization/English.tsv:2: the table's line has 2 tabs: it needs a key, one tab and the key's text",
+            "Localization/English.tsv:3: the table's line has no tab: it needs a key, a tab and the key's text",
+        ], game.TakeErrors());
     }
 
     private static TestGame WithTable(params (string, string)[] files) =>

@@ -4,6 +4,8 @@ namespace Quenlar.Engine.Audio.Synthesis;
 [AssetFile(".sound")]
 public sealed class SoundEffect : AudioClip
 {
+    private const float LongestSeconds = 60;
+
     [Data(Required = true)] private SoundLayer[] _layers = [];
 
     // The peak of the finished sound; the layers' volumes only set their balance.
@@ -46,6 +48,15 @@ public sealed class SoundEffect : AudioClip
         return buffer.Normalised(_volume);
     }
 
-    protected override void OnLoaded() =>
+    protected override void OnLoaded()
+    {
         _ringingLength = _layers.Select(layer => layer.End).DefaultIfEmpty().Max() + MathF.Max(_echo.Tail, _reverb.Tail);
+
+        // Each take is rendered whole, so its length sizes the memory that it takes. Refused, it is silent.
+        if (!(_ringingLength <= LongestSeconds))
+        {
+            (_layers, _ringingLength, _loop) = ([], 0, 0);
+            throw new ContentException($"{Path}:1", $"the sound rings for more than {LongestSeconds} s, longer than any sound effect may");
+        }
+    }
 }

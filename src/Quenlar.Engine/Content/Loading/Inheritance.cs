@@ -3,6 +3,9 @@ namespace Quenlar.Engine.Content.Loading;
 /// <summary>Follows "from", and hands parameters down through "with".</summary>
 internal static class Inheritance
 {
+    /// <summary>Far deeper than any of ours. Each file is read anew at every depth, and reading follows the files by recursion.</summary>
+    public const int DeepestFiles = 32;
+
     /// <summary>A file's root, with its parameters at their defaults.</summary>
     public static ContentValue Open(string path, SceneObject? root) => Open(path, new Scope(root, [path]));
 
@@ -20,6 +23,11 @@ internal static class Inheritance
         if (from.Scope.Files.Contains(path))
         {
             throw from.Mistake($"inheritance cycle: {string.Join(" > ", files)}");
+        }
+
+        if (files.Count > DeepestFiles)
+        {
+            throw from.Mistake($"files inherit and nest each other more than {DeepestFiles} deep here, far deeper than any content needs");
         }
 
         var scope = new Scope(root, files);

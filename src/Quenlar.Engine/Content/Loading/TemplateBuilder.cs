@@ -7,6 +7,12 @@ internal sealed class TemplateBuilder(ContentLoader loader)
 {
     private const string AnyDepth = ".../";
 
+    /// <summary>
+    /// Far more than any template of ours holds. Every template that is nested is described anew wherever it is nested, so nesting
+    /// multiplies, and a few short files could otherwise stand for millions of objects.
+    /// </summary>
+    public const int MostObjects = 20_000;
+
     private static readonly string[] ObjectKeys = ["from", "with", "partial", "name", "at", "rotation", "scale", "layer", "active", "children", "copies"];
 
     // Bounds that no real level nears, and past which a position, turn or size only loses precision or breaks the physics.
@@ -15,6 +21,9 @@ internal sealed class TemplateBuilder(ContentLoader loader)
     private static readonly RangeAttribute Size = new(0, 1000);
 
     private readonly Dictionary<SceneObject, List<Planned>> _planned = [];
+    private string _name = "";
+    private int _objects = 1;
+    private bool _isFull;
 
     /// <summary>Where each object that is written at a scale of 0 on some axis was so written.</summary>
     private readonly Dictionary<SceneObject, ContentValue> _flattened = [];
@@ -22,6 +31,7 @@ internal sealed class TemplateBuilder(ContentLoader loader)
     public void Build(ContentValue description)
     {
         var template = description.Owner!;
+        _name = template.Name;
         if (description["partial"]?.As<bool>() ?? false)
         {
             loader.Partials.Add(template);
@@ -173,13 +183,18 @@ internal sealed class TemplateBuilder(ContentLoader loader)
             return;
         }
 
+        if (inherited is null && IsFull(description))
+        {
+            return;
+        }
+
         var child = inherited?.Object ?? new SceneObject(key, parent);
         Describe(child, description.OwnedBy(child), isFileRoot: false);
     }
 
     private void DescribeCopies(Transform parent, string name, ContentValue shared, IReadOnlyList<ContentValue> copies)
     {
-        for (var i = 0; i < copies.Count; i++)
+        for (var i = 0; i < copies.Count && !IsFull(copies[i]); i++)
         {
             var child = new SceneObject($"{name}{i + 1}", parent);
             var own = copies[i].OwnedBy(child);
@@ -190,6 +205,23 @@ internal sealed class TemplateBuilder(ContentLoader loader)
             Describe(child, ContentValue.Overlay(shared.OwnedBy(child), heritage), isFileRoot: false);
             Describe(child, own.Without("from", "with"), isFileRoot: false);
         }
+    }
+
+    /// <summary>Whether no further object may be made; the first time, that is the mistake of the object that would pass the bound.</summary>
+    private bool IsFull(ContentValue description)
+    {
+        if (_objects++ < MostObjects)
+        {
+            return false;
+        }
+
+        if (!_isFull)
+        {
+            _isFull = true;
+            throw description.Mistake($"the template '{_name}' grows past {MostObjects:N0} objects here, far more than any content needs");
+        }
+
+        return true;
     }
 
     private static Transform? FindInherited(Transform parent, string path)

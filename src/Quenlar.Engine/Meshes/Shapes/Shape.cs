@@ -6,7 +6,11 @@ internal sealed class Shape : IContentValue<Shape>
 {
     private const int DeepestNesting = 32;
 
+    /// <summary>Far more than any model of ours; groups and includes multiply their shapes' copies, which could otherwise fill the memory.</summary>
+    private const int MostVertices = 200_000;
+
     private readonly SolidRecipe? _recipe;
+    private readonly string? _location;
     private readonly Shape[] _members = [];
     private readonly Mesh? _included;
     private readonly string? _includedAt;
@@ -24,6 +28,7 @@ internal sealed class Shape : IContentValue<Shape>
 
     private Shape(ShapeKeys keys)
     {
+        _location = keys.Location;
         if (SolidRecipe.Kinds.FirstOrDefault(kind => keys[kind] is not null) is { } kind)
         {
             _recipe = new SolidRecipe(kind, keys);
@@ -75,6 +80,10 @@ internal sealed class Shape : IContentValue<Shape>
             if (_recipe is not null)
             {
                 builder.Add(outer.IsDistant ? _recipe.Distant : _recipe.Solid, _recipe.Frame * placement, context.SidedSurface);
+                if (builder.VertexCount > MostVertices)
+                {
+                    throw new ContentException(_location!, $"the mesh grows past {MostVertices:N0} corners here, far more than any model needs");
+                }
             }
 
             _included?.Shapes?.AddTo(builder, context);

@@ -4,16 +4,22 @@ namespace Quenlar.Engine.Meshes.Shapes;
 /// <param name="Number">Picks the colour from a list; neighbours differ by one.</param>
 internal readonly record struct ShapeCopy(Matrix4x4 Placement, int Number = 0, bool SwapsSides = false)
 {
+    /// <summary>Far more than any model of ours has of one shape; each copy is built in full.</summary>
+    public const int MostCopies = 1000;
+
     public static List<ShapeCopy> ReadAll(ShapeKeys keys)
     {
         List<ShapeCopy> copies = [new(Matrix4x4.Identity)];
         foreach (var pattern in new[] { Listed(keys), Grid(keys), Ring(keys) }.Concat(Mirrors(keys)).Where(pattern => pattern.Count > 0))
         {
-            copies = [.. pattern.SelectMany(outer => copies.Select(inner => inner.Within(outer)))];
+            copies = (long)copies.Count * pattern.Count > MostCopies ? throw TooMany(keys)
+                : [.. pattern.SelectMany(outer => copies.Select(inner => inner.Within(outer)))];
         }
 
         return copies;
     }
+
+    private static Exception TooMany(ShapeKeys keys) => keys.Mistake($"the shape's copies, rows, rings and mirrors make more than {MostCopies:N0} of it");
 
     private ShapeCopy Within(ShapeCopy outer) => new(Placement * outer.Placement, Number + outer.Number, SwapsSides ^ outer.SwapsSides);
 
@@ -30,12 +36,13 @@ internal readonly record struct ShapeCopy(Matrix4x4 Placement, int Number = 0, b
         var step = keys.Get<Vector3>("step") ?? throw keys.Mistake("'repeat' needs a 'step'");
         if (repeat.IsScalar)
         {
-            var count = keys.Count("repeat", 1)!.Value;
+            var count = keys.Count("repeat", 1, MostCopies)!.Value;
             return [.. Enumerable.Range(0, count).Select(i => new ShapeCopy(Matrix4x4.CreateTranslation(step * i), i))];
         }
 
         var counts = keys.List<int>("repeat", 3, 3);
-        return counts.Min() < 1 ? throw keys.Mistake("'repeat' must be at least 1 each way") :
+        return counts.Min() < 1 ? throw keys.Mistake("'repeat' must be at least 1 each way")
+            : (long)counts[0] * counts[1] * counts[2] > MostCopies ? throw TooMany(keys) :
         [
             .. from x in Enumerable.Range(0, counts[0])
                from y in Enumerable.Range(0, counts[1])
@@ -46,7 +53,7 @@ internal readonly record struct ShapeCopy(Matrix4x4 Placement, int Number = 0, b
 
     private static List<ShapeCopy> Ring(ShapeKeys keys)
     {
-        if (keys.Count("ring", 2) is not { } count)
+        if (keys.Count("ring", 2, MostCopies) is not { } count)
         {
             return [];
         }

@@ -5,6 +5,8 @@ internal sealed class ShapeKeys(ContentValue shape)
 {
     private readonly HashSet<string> _asked = [];
 
+    public string Location => shape.Location;
+
     public ContentValue? this[string key]
     {
         get
@@ -32,8 +34,8 @@ internal sealed class ShapeKeys(ContentValue shape)
         return items.Length >= least && items.Length <= most ? items : throw Mistake($"'{key}' takes {expected} values");
     }
 
-    public int? Count(string key, int least) =>
-        Get<int>(key) is var count && count < least ? throw Mistake($"'{key}' must be at least {least}") : count;
+    public int? Count(string key, int least, int most) =>
+        Get<int>(key) is var count && (count < least || count > most) ? throw Mistake($"'{key}' must be {least} to {most}") : count;
 
     /// <summary>Reads x, y, z, -x, -y or -z.</summary>
     public Vector3 Axis(string key, Vector3 usual) => this[key]?.Text switch

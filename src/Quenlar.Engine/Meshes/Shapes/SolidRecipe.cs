@@ -20,7 +20,7 @@ internal sealed class SolidRecipe
 
     public SolidRecipe(string kind, ShapeKeys keys)
     {
-        _sides = keys.Count("sides", 3);
+        _sides = keys.Count("sides", 3, 256);
         Frame = _axes = AxesFor(keys.Axis("axis", kind == "extrude" ? Vector3.UnitZ : Vector3.UnitY));
         if (kind is "box" or "capsule" or "cylinder" or "cone" && keys.Get<Vector3>("to") is { } to)
         {
@@ -118,7 +118,7 @@ internal sealed class SolidRecipe
     /// <summary>Each round of smoothing cuts every corner off a quarter of the way along its two edges. Loose ends stay put.</summary>
     private static Vector3[] Smoothed(ShapeKeys keys, Vector3[] points, bool isLoop)
     {
-        for (var round = keys.Count("smooth", 0) ?? 0; round > 0; round--)
+        for (var round = keys.Count("smooth", 0, 4) ?? 0; round > 0; round--)
         {
             var corners = points;
             points = [.. corners.SelectMany((corner, i) => !isLoop && (i == 0 || i == corners.Length - 1)

@@ -6,7 +6,7 @@ namespace Quenlar.Game.Levels.Plans;
 public sealed class FloorPlan : Component, INavSource, IChecked
 {
     [Data(Required = true)] private PlanTheme _theme = null!;
-    [Data] private string _rows = "";
+    [Data] private PlanRows _rows = PlanRows.Empty;
 
     /// <summary>Adds to the theme's legend, or replaces its entries.</summary>
     [Data] private Dictionary<string, PlanTile> _legend = [];
@@ -16,7 +16,7 @@ public sealed class FloorPlan : Component, INavSource, IChecked
 
     private PlanGrid? _grid;
 
-    private PlanGrid Grid => _grid ??= new PlanGrid(_rows, _theme, _legend, _seed);
+    private PlanGrid Grid => _grid ??= new PlanGrid(_rows.Text, _theme, _legend, _seed);
 
     public void Describe(NavLayout layout)
     {

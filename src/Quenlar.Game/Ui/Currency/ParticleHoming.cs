@@ -56,7 +56,12 @@ public sealed class ParticleHoming : Component
 
     protected override void OnLateUpdate()
     {
-        _particles ??= new Particle[_system.MaxParticles];
+        // Sized by the particles there are, not by the most there may be, which content may set as high as it likes.
+        if (_particles is null || _particles.Length < _system.Count)
+        {
+            _particles = new Particle[Math.Max(_system.Count, 2 * (_particles?.Length ?? 8))];
+        }
+
         var particles = _particles.AsSpan(0, _system.GetParticles(_particles));
         AliveParticles = particles.Length;
 
