@@ -26,7 +26,7 @@ public sealed partial class ParticleSystem : Component
 
     [Data] public ParticleSpace Space { get; set; }
 
-    [Data] public int MaxParticles { get; set; } = 300;
+    [Data, Range(0, 10000)] public int MaxParticles { get; set; } = 300;
 
     /// <summary>Seconds of emission, or of one loop. Unless given, as long as the longest-lived particle.</summary>
     public float Duration => _duration > 0 ? _duration : MathF.Max(_lifetime.Max, 0.01f);

@@ -9,7 +9,7 @@ public sealed class Shards : Component
 {
     [Data(Main = true, Required = true)] private Mesh _mesh = null!;
     [Data] private Material? _material;
-    [Data] private int _count = 8;
+    [Data, Range(1, 100)] private int _count = 8;
     [Data] private float _shardMass = 1;
 
     /// <summary>Of the broken faces; if empty, the mesh's average colour.</summary>

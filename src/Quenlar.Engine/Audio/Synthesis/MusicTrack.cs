@@ -7,9 +7,9 @@ namespace Quenlar.Engine.Audio.Synthesis;
 [AssetFile(".music")]
 public sealed class MusicTrack : AudioClip, IChecked
 {
-    [Data] private float _tempo = 120;
-    [Data] private int _bars = 4;
-    [Data] private int _beatsPerBar = 4;
+    [Data, Range(30, 300)] private float _tempo = 120;
+    [Data, Range(1, 256)] private int _bars = 4;
+    [Data, Range(1, 16)] private int _beatsPerBar = 4;
     [Data] private float _swing;
 
     // The peak of the finished track; the parts' volumes only set their balance.

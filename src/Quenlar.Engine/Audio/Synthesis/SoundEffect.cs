@@ -12,7 +12,7 @@ public sealed class SoundEffect : AudioClip
     [Data] private float _volume = 0.6f;
     [Data] private Echo _echo;
     [Data] private Reverb _reverb;
-    [Data] private int _variants = 1;
+    [Data, Range(1, 16)] private int _variants = 1;
 
     // Semitones by which the variants stray.
     [Data] private float _vary = 1;
