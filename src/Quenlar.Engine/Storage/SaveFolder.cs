@@ -125,7 +125,7 @@ internal sealed class SaveFolder : IDisposable
             var remedy = isFromBackup ? "its backup is used instead"
                 : isBackupDamaged ? $"its backup is {backupOddity ?? "damaged"} too and {SetAside(path + Backup, path + DamagedBackup)}, so it starts empty"
                 : "there is no usable backup, so it starts empty";
-            Report(LogLevel.Error, $"The save file {path} is {oddity ?? "damaged"} and {SetAside(path, path + Damaged)}; {remedy}.");
+            Report(LogLevel.Error, $"The save file {path} is {oddity ?? Damage(path)} and {SetAside(path, path + Damaged)}; {remedy}.");
         }
         else if (isBackupDamaged)
         {
@@ -481,6 +481,8 @@ internal sealed class SaveFolder : IDisposable
     }
 
     private void Report(LogLevel level, string message) => _runtime.Write(level, message);
+
+    private static string Damage(string path) => File.Exists(path) && new FileInfo(path).Length > SaveJson.LargestLength ? $"larger than {SaveJson.LargestLength / 1024 / 1024} MB" : "damaged";
 
     private static string SetAside(string path, string name) => PlainFile.SetAside(path, name) is { } aside ? $"was set aside as {aside}" : "could not be set aside";
 

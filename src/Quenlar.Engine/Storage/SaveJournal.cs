@@ -45,8 +45,11 @@ internal sealed record SaveJournal(string[] Erase, string[] Write)
 
             using var document = JsonDocument.Parse(bytes.AsMemory(0, length));
             var root = document.RootElement;
-            fault = "names something other than the game's save files";
-            return Names(root, "erase") is { } erase && Names(root, "write") is { } write ? new SaveJournal(erase, write) : null;
+            var (erase, write) = (Names(root, "erase"), Names(root, "write"));
+            fault = erase is null || write is null ? "is not a list of files to erase and to write" : "names something other than the game's save files";
+            return erase is { } && write is { } && erase.All(IsSaveName) && write.All(IsSaveName)
+                ? new SaveJournal([.. erase.Distinct(StringComparer.Ordinal)], [.. write.Distinct(StringComparer.Ordinal)])
+                : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -103,7 +106,7 @@ internal sealed record SaveJournal(string[] Erase, string[] Write)
         var names = new string[list.GetArrayLength()];
         for (var i = 0; i < names.Length; i++)
         {
-            if (list[i].ValueKind != JsonValueKind.String || list[i].GetString() is not { } name || !IsSaveName(name))
+            if (list[i].ValueKind != JsonValueKind.String || list[i].GetString() is not { } name)
             {
                 return null;
             }
@@ -111,6 +114,6 @@ internal sealed record SaveJournal(string[] Erase, string[] Write)
             names[i] = name;
         }
 
-        return [.. names.Distinct(StringComparer.Ordinal)];
+        return names;
     }
 }

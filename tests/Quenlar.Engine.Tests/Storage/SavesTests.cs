@@ -137,10 +137,17 @@ public sealed class SavesTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
+    [InlineData("2 GB")]
     public void A_damaged_file_is_set_aside_and_its_backup_takes_over(string damage)
     {
         File.WriteAllText(DefaultPath + ".bak", """{ "level": 4 }""");
         File.WriteAllText(DefaultPath, damage);
+        if (damage == "2 GB")
+        {
+            // Left sparse, so that only reading it would take the memory.
+            using var huge = new FileStream(DefaultPath, FileMode.Open);
+            huge.SetLength(2_000_000_000);
+        }
 
         using (var host = Start())
         {
@@ -148,7 +155,7 @@ public sealed class SavesTests : IDisposable
             Assert.Single(host.TakeErrors());
         }
 
-        Assert.Equal(damage, File.ReadAllText(DefaultPath + ".damaged"));
+        Assert.Equal(damage == "2 GB" ? 2_000_000_000 : damage.Length, new FileInfo(DefaultPath + ".damaged").Length);
         Assert.Contains("\"level\": 4", File.ReadAllText(DefaultPath));
     }
 
