@@ -34,7 +34,7 @@ internal sealed class SaveFolder : IDisposable
     private SaveJournal? _unfinished;
 
     // The values that the files of an unfinished commit have in it, for a start that could not finish it; an empty set for an erased file.
-    private Dictionary<string, Dictionary<string, JsonElement>> _unfinishedValues = [];
+    private readonly Dictionary<string, Dictionary<string, JsonElement>> _unfinishedValues = [];
 
     /// <param name="onStep">Told before each change on the disk, such as "rename PlayerData.es3"; a test stops there as a crash would.</param>
     public SaveFolder(string path, Action<string>? onStep = null)
