@@ -9,7 +9,8 @@ internal sealed record SaveChange(string FileName, bool EraseFirst, Dictionary<s
 /// The save files on disk, with their backups, held against other copies of the game. The changes to any number of files reach the
 /// disk in one commit, whole or not at all: each file's temporary is written, then a record that names them all, then the
 /// temporaries take their files' places and the record goes. A commit cut short after its record is carried out when the folder
-/// is opened again, and one cut short before it is thrown away.
+/// is opened again, and one cut short before it is thrown away. One that cannot be carried out then, as in a folder that cannot be
+/// written at that moment, is read as it would have left the files, and carried out before the next commit.
 /// </summary>
 internal sealed class SaveFolder : IDisposable
 {
@@ -24,10 +25,16 @@ internal sealed class SaveFolder : IDisposable
     private readonly Runtime _runtime = Runtime.Current;
     private readonly string _path;
     private readonly Action<string>? _onStep;
-    private readonly FileStream? _lock;
+    private FileStream? _lock;
+
+    // Where the system says the lock we hold stands, as it was when we took it.
+    private string? _lockPlace;
 
     // A commit whose record is on the disk, and whose files have not all taken their places yet.
     private SaveJournal? _unfinished;
+
+    // The values that the files of an unfinished commit have in it, for a start that could not finish it; an empty set for an erased file.
+    private readonly Dictionary<string, Dictionary<string, JsonElement>> _unfinishedValues = [];
 
     /// <param name="onStep">Told before each change on the disk, such as "rename PlayerData.es3"; a test stops there as a crash would.</param>
     public SaveFolder(string path, Action<string>? onStep = null)
@@ -38,6 +45,7 @@ internal sealed class SaveFolder : IDisposable
         {
             Directory.CreateDirectory(_path);
             _lock = Hold(_path);
+            _lockPlace = PlaceOf(_lock);
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
@@ -49,8 +57,7 @@ internal sealed class SaveFolder : IDisposable
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            // A folder that cannot be written can still be read, and the first failed write reports it.
-            return;
+            // A folder that cannot be written can still be read, and the first failed write reports it. The lock is taken then.
         }
 
         try
@@ -63,17 +70,21 @@ internal sealed class SaveFolder : IDisposable
         }
         catch
         {
-            _lock.Dispose();
+            _lock?.Dispose();
             throw;
         }
     }
+
+    /// <summary>Set once the lock was taken from this copy, as by deleting it or the folder: from then on nothing is written.</summary>
+    public bool IsLost { get; private set; }
 
     /// <summary>The save files of which anything is on the disk, if only a backup.</summary>
     public string[] ListSaveFiles()
     {
         try
         {
-            return [.. Directory.GetFiles(_path, $"*{SaveExtension}*").Select(path => Path.GetFileName(path)).Select(WithoutSuffix)];
+            // Only names that the game gives its files: anything else in the folder is the player's.
+            return [.. Directory.GetFiles(_path, $"*{SaveExtension}*").Select(path => WithoutSuffix(Path.GetFileName(path))).Where(SaveJournal.IsSaveName).Distinct()];
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -87,6 +98,11 @@ internal sealed class SaveFolder : IDisposable
     public Dictionary<string, JsonElement> Read(string name, out bool isFromBackup)
     {
         var path = Path.Combine(_path, name);
+        if (_unfinishedValues.Remove(name, out var unfinished))
+        {
+            isFromBackup = false;
+            return unfinished;
+        }
 
         // A link would be read from outside the folder, and a named pipe would hold the game up.
         var oddity = PlainFile.Oddity(path);
@@ -109,7 +125,7 @@ internal sealed class SaveFolder : IDisposable
             var remedy = isFromBackup ? "its backup is used instead"
                 : isBackupDamaged ? $"its backup is {backupOddity ?? "damaged"} too and {SetAside(path + Backup, path + DamagedBackup)}, so it starts empty"
                 : "there is no usable backup, so it starts empty";
-            Report(LogLevel.Error, $"The save file {path} is {oddity ?? "damaged"} and {SetAside(path, path + Damaged)}; {remedy}.");
+            Report(LogLevel.Error, $"The save file {path} is {oddity ?? Damage(path)} and {SetAside(path, path + Damaged)}; {remedy}.");
         }
         else if (isBackupDamaged)
         {
@@ -123,9 +139,14 @@ internal sealed class SaveFolder : IDisposable
     /// <returns>What went wrong, or null. After a fault nothing of these changes is on the disk, or all of them will be.</returns>
     public string? Write(IReadOnlyList<SaveChange> changes)
     {
+        if (IsLost)
+        {
+            return LostFault;
+        }
+
         try
         {
-            Directory.CreateDirectory(_path);
+            Claim();
             Finish();
             var (erased, written) = (new List<string>(), new List<string>(changes.Count));
             foreach (var change in changes)
@@ -142,9 +163,15 @@ internal sealed class SaveFolder : IDisposable
                 }
             }
 
+            // What another copy has begun since is not ours to throw away.
+            Claim();
             Record(new SaveJournal([.. erased], [.. written]));
             Finish();
             return null;
+        }
+        catch (SaveFolderLostException)
+        {
+            return LostFault;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -158,6 +185,72 @@ internal sealed class SaveFolder : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    private string LostFault => $"The lock on {_path} was taken from this copy of the game, so another copy may be saving there now.";
+
+    /// <summary>Takes the lock if this copy could not take it at the start, or makes sure that the one it took is still the one in the folder.</summary>
+    /// <exception cref="SaveFolderLostException">It was lost, and another copy may have the folder now: from then on nothing is written.</exception>
+    private void Claim()
+    {
+        if (_lock is null)
+        {
+            Directory.CreateDirectory(_path);
+            try
+            {
+                _lock = Hold(_path);
+                _lockPlace = PlaceOf(_lock);
+                return;
+            }
+            catch (IOException exception) when (IsHeldByAnother(exception))
+            {
+                IsLost = true;
+                throw new SaveFolderLostException();
+            }
+            catch (SaveFolderUnlockableException exception)
+            {
+                throw new IOException(exception.Message, exception);
+            }
+        }
+
+        if (!IsStillHeld())
+        {
+            IsLost = true;
+            throw new SaveFolderLostException();
+        }
+    }
+
+    /// <summary>
+    /// Whether the lock file we hold is still the one at its path in the folder: not deleted, nor moved, nor replaced, with or without
+    /// the folder. Where a held file cannot be deleted, it always is.
+    /// </summary>
+    private bool IsStillHeld()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return true;
+        }
+
+        var path = Path.Combine(_path, LockName);
+        return _lockPlace is null ? PlainFile.LinkOrFolder(path) is null && File.Exists(path) : PlaceOf(_lock!) == _lockPlace;
+    }
+
+    /// <summary>The system's own name for an open file, which follows it when it is moved and marks it when it is deleted; null where there is none.</summary>
+    private static string? PlaceOf(FileStream stream)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        try
+        {
+            return new FileInfo($"/proc/self/fd/{stream.SafeFileHandle.DangerousGetHandle()}").LinkTarget;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return null;
+        }
+    }
 
     // A link could have the lock made outside the folder, and a named pipe would hold the game up in opening it.
     private static FileStream Hold(string folder)
@@ -187,24 +280,56 @@ internal sealed class SaveFolder : IDisposable
         }
         else if (File.Exists(path))
         {
-            _unfinished = SaveJournal.Read(path);
+            _unfinished = SaveJournal.Read(path, out var fault);
             if (_unfinished is null)
             {
-                Report(LogLevel.Warning, $"The record of the last save in {path} cannot be read, so that save is thrown away.");
-                Step("delete", SaveJournal.FileName);
-                File.Delete(path);
+                Report(LogLevel.Warning, $"The record of the last save in {path} {fault}, so that save is thrown away, and the record {SetAside(path, path + Damaged)}.");
             }
 
-            Finish();
+            try
+            {
+                Finish();
+            }
+            catch (Exception exception) when (IsDiskFault(exception) && _unfinished is { } journal)
+            {
+                ReadUnfinished(journal);
+                Report(LogLevel.Warning, $"The last save in {_path} cannot be finished at the moment, so its files are read as it leaves them, and it is finished before the next one. {exception.Message}");
+
+                // Its temporaries are its files now.
+                return;
+            }
         }
 
         // What is left belongs to no commit.
         foreach (var temporary in Directory.GetFileSystemEntries(_path, $"*{Temporary}"))
         {
             var name = Path.GetFileName(temporary)[..^Temporary.Length];
-            if (name == SaveJournal.FileName || name.EndsWith(SaveExtension, StringComparison.OrdinalIgnoreCase) || name == Saves.PreferencesFileName)
+            if (name == SaveJournal.FileName || SaveJournal.IsSaveName(name))
             {
                 ClearTemporary(name);
+            }
+        }
+    }
+
+    /// <summary>Each file named by the record as the commit would leave it: from its temporary, or empty when erased.</summary>
+    private void ReadUnfinished(SaveJournal journal)
+    {
+        foreach (var name in journal.Erase)
+        {
+            _unfinishedValues[name] = [];
+        }
+
+        foreach (var name in journal.Write)
+        {
+            var temporary = Path.Combine(_path, name + Temporary);
+            if (PlainFile.Oddity(temporary) is null && File.Exists(temporary) && SaveJson.Read(temporary) is { } values)
+            {
+                _unfinishedValues[name] = values;
+            }
+            else
+            {
+                // It has taken its file's place already.
+                _unfinishedValues.Remove(name);
             }
         }
     }
@@ -266,6 +391,13 @@ internal sealed class SaveFolder : IDisposable
 
             foreach (var trace in traces)
             {
+                // A folder in the way would stop this commit and every later one, and may be the player's.
+                if (PlainFile.LinkOrFolder(trace) == "a folder")
+                {
+                    MakeWay(trace, trace + Damaged);
+                    continue;
+                }
+
                 Step("delete", Path.GetFileName(trace));
                 File.Delete(trace);
             }
@@ -331,7 +463,12 @@ internal sealed class SaveFolder : IDisposable
     {
         if (Directory.Exists(path))
         {
-            Report(LogLevel.Warning, $"{path} is a folder, not a file, and {SetAside(path, aside)}; saving goes on.");
+            if (PlainFile.SetAside(path, aside) is not { } name)
+            {
+                throw new IOException($"{path} is a folder, not a file, and cannot be set aside.");
+            }
+
+            Report(LogLevel.Warning, $"{path} is a folder, not a file, and was set aside as {name}; saving goes on.");
         }
     }
 
@@ -344,6 +481,8 @@ internal sealed class SaveFolder : IDisposable
     }
 
     private void Report(LogLevel level, string message) => _runtime.Write(level, message);
+
+    private static string Damage(string path) => File.Exists(path) && new FileInfo(path).Length > SaveJson.LargestLength ? $"larger than {SaveJson.LargestLength / 1024 / 1024} MB" : "damaged";
 
     private static string SetAside(string path, string name) => PlainFile.SetAside(path, name) is { } aside ? $"was set aside as {aside}" : "could not be set aside";
 
@@ -359,6 +498,8 @@ internal sealed class SaveFolder : IDisposable
             return false;
         }
     }
+
+    private sealed class SaveFolderLostException : Exception;
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

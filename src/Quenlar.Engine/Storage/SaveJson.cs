@@ -37,12 +37,16 @@ internal static class SaveJson
     public static void Write(Stream stream, Dictionary<string, JsonElement> values) =>
         JsonSerializer.Serialize(stream, new SortedDictionary<string, JsonElement>(values, StringComparer.Ordinal), Options);
 
-    /// <summary>Null when the file cannot be read or is not a JSON object.</summary>
+    /// <summary>Far more than any save file the game writes; a larger one is not read, as it would fill the memory.</summary>
+    public const long LargestLength = 16 * 1024 * 1024;
+
+    /// <summary>Null when the file cannot be read, is larger than <see cref="LargestLength"/> or is not a JSON object.</summary>
     public static Dictionary<string, JsonElement>? Read(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Options);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return stream.Length > LargestLength ? null : JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Options);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

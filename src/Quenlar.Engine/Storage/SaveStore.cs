@@ -12,6 +12,9 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
 
     private const float RetrySeconds = 2;
 
+    /// <summary>Real seconds of failing to save, over several tries, after which the player is told.</summary>
+    private const float LastingSeconds = 10;
+
     private readonly Runtime _runtime = Runtime.Current;
     private readonly Dictionary<string, SaveFile> _files = [];
     private readonly List<SaveChange> _writing = [];
@@ -21,6 +24,7 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
     private float _writeIn;
     private float _retryIn;
     private bool _isFailing;
+    private float _failingSeconds;
 
     public SaveStore()
     {
@@ -30,15 +34,18 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
 
     public FramePhase Phase => FramePhase.FrameEnd;
 
+    /// <summary>Set for good once saving has failed for a while, or has stopped: the player should be told, once.</summary>
+    public bool HasLastingFault { get; private set; }
+
     public void Open() => _folder ??= _runtime.SaveFolder is { } path ? new SaveFolder(path, _runtime.Options.OnSaveStep) : null;
 
     public SaveFile File(string name)
     {
         if (!_files.TryGetValue(name, out var file))
         {
-            if (!SaveJournal.IsPlainName(name))
+            if (!SaveJournal.IsSaveName(name))
             {
-                throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
+                throw new ArgumentException($"'{name}' is not the name of a save file: letters, digits, '_' and '-' before .es3.", nameof(name));
             }
 
             Open();
@@ -51,6 +58,8 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
     public void DeleteAll()
     {
         Open();
+
+        // Every name is a save file's, so that none can stop this part-way.
         string[] names = [Saves.PreferencesFileName, .. _files.Keys, .. _folder?.ListSaveFiles() ?? []];
         foreach (var name in names)
         {
@@ -60,6 +69,11 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
 
     public void Run()
     {
+        if (_isFailing && (_failingSeconds += Time.RealDeltaTime) >= LastingSeconds)
+        {
+            HasLastingFault = true;
+        }
+
         _retryIn -= Time.RealDeltaTime;
         _writeIn -= Time.RealDeltaTime;
         if (_writeTask is { IsCompleted: true })
@@ -92,7 +106,7 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
     /// <summary>Every file changed since the last write, as it stands now.</summary>
     private bool TakeChanges()
     {
-        if (_folder is null)
+        if (_folder is null or { IsLost: true })
         {
             return false;
         }
@@ -119,6 +133,15 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
 
     private void Settle(string? fault)
     {
+        if (_folder is { IsLost: true })
+        {
+            // Another copy may be saving there now, and each would write over the other's progress.
+            Log.Error($"Progress is no longer saved in this run. {fault} Close any other copy, then start the game again to go on saving.");
+            HasLastingFault = true;
+            _writing.Clear();
+            return;
+        }
+
         if (fault is not null)
         {
             if (!_isFailing)
@@ -135,6 +158,7 @@ internal sealed class SaveStore : IFrameSystem, IDisposable
         }
 
         _isFailing = fault is not null;
+        _failingSeconds = _isFailing ? _failingSeconds : 0;
         _writing.Clear();
     }
 }

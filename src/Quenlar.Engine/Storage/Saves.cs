@@ -13,7 +13,10 @@ public static class Saves
 
     private static SaveStore Store => Runtime.Current.Get<SaveStore>();
 
-    /// <param name="name">A plain file name, such as IdleData.es3.</param>
+    /// <summary>Set for good once progress has failed to be saved for a while, or is no longer saved in this run; the game tells the player once.</summary>
+    public static bool HasLastingFault => Store.HasLastingFault;
+
+    /// <param name="name">A save file's name: letters, digits, '_' and '-' before .es3, such as IdleData.es3.</param>
     public static SaveFile File(string name) => Store.File(name);
 
     /// <summary>Claims the save folder now rather than on first use, so that a host can refuse to start.</summary>

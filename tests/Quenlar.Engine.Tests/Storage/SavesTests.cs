@@ -137,10 +137,17 @@ public sealed class SavesTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
+    [InlineData("2 GB")]
     public void A_damaged_file_is_set_aside_and_its_backup_takes_over(string damage)
     {
         File.WriteAllText(DefaultPath + ".bak", """{ "level": 4 }""");
         File.WriteAllText(DefaultPath, damage);
+        if (damage == "2 GB")
+        {
+            // Left sparse, so that only reading it would take the memory.
+            using var huge = new FileStream(DefaultPath, FileMode.Open);
+            huge.SetLength(2_000_000_000);
+        }
 
         using (var host = Start())
         {
@@ -148,7 +155,7 @@ public sealed class SavesTests : IDisposable
             Assert.Single(host.TakeErrors());
         }
 
-        Assert.Equal(damage, File.ReadAllText(DefaultPath + ".damaged"));
+        Assert.Equal(damage == "2 GB" ? 2_000_000_000 : damage.Length, new FileInfo(DefaultPath + ".damaged").Length);
         Assert.Contains("\"level\": 4", File.ReadAllText(DefaultPath));
     }
 
@@ -209,7 +216,7 @@ public sealed class SavesTests : IDisposable
     [Fact]
     public void Deleting_everything_takes_backups_and_unopened_files_but_nothing_foreign()
     {
-        string[] names = ["Idle.es3", "Idle.es3.bak", "Old.es3.bak", "Old.es3.damaged", "Old.es3.damaged-backup", Saves.PreferencesFileName, "notes.txt"];
+        string[] names = ["Idle.es3", "Idle.es3.bak", "Old.es3.bak", "Old.es3.damaged", "Old.es3.damaged-backup", Saves.PreferencesFileName, "notes.txt", "x:y.es3", "*.es3.bak", "a b.es3"];
         foreach (var name in names)
         {
             File.WriteAllText(Path.Combine(_folder, name), """{ "level": 4 }""");
@@ -217,12 +224,14 @@ public sealed class SavesTests : IDisposable
 
         using (Start())
         {
+            Assert.Equal(4, Saves.File("Idle.es3").Load("level", 0));
             Saves.DeleteAll();
             Assert.False(Saves.File("Idle.es3").Has("level"));
             Saves.File("Idle.es3").Save("fresh", true);
         }
 
-        Assert.Equal([".lock", "Idle.es3", "notes.txt"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+        Assert.Equal(["*.es3.bak", ".lock", "Idle.es3", "a b.es3", "notes.txt", "x:y.es3"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.DoesNotContain("level", File.ReadAllText(Path.Combine(_folder, "Idle.es3")), StringComparison.Ordinal);
     }
 
     [Fact]

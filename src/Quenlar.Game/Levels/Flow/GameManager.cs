@@ -6,6 +6,7 @@ using Quenlar.Game.Meta.Heroes;
 using Quenlar.Game.Meta.Skins;
 using Quenlar.Game.Services.Advertising;
 using Quenlar.Game.Services.Analytics;
+using Quenlar.Game.Services.Toasts;
 
 namespace Quenlar.Game.Levels.Flow;
 
@@ -44,6 +45,9 @@ public sealed class GameManager : SingletonComponent<GameManager>
         MenuStateEntity.Instance.DummyCall();
         GameStateManager.Instance.DummyCall();
         LevelsManager.Instance.DummyCall();
+
+        // From the start, so that a lasting failure to save is told however the play goes.
+        ToastManager.Instance.DummyCall();
 
         GameStateManager.Instance.GameState = GameState.Menu;
     }

@@ -1,6 +1,6 @@
 namespace Quenlar.Game.Services.Toasts;
 
-/// <summary>The standard toasts.</summary>
+/// <summary>The standard toasts, and the one that tells the player that progress is not being saved.</summary>
 public sealed class ToastsContainer : Asset
 {
     [Data] public ToastInfoBase? NoNetworkToast { get; private set; }
@@ -8,4 +8,7 @@ public sealed class ToastsContainer : Asset
     [Data] public ToastInfoBase? NoVideoAvailableToast { get; private set; }
 
     [Data] public ToastInfoBase? NoCurrencyToast { get; private set; }
+
+    /// <summary>Shown once when progress has not been saved for a while.</summary>
+    [Data] public ToastInfoBase? SavingFailsToast { get; private set; }
 }
