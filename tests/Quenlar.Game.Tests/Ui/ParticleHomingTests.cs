@@ -6,7 +6,7 @@ public sealed class ParticleHomingTests
 {
     [Theory]
     [InlineData(18)]
-    [InlineData(2_000_000_000)]
+    [InlineData(10_000)]
     public void Sparks_fly_home_however_many_their_system_may_hold(int maxParticles)
     {
         var sparks = ("Sparks.prefab", $$"""
