@@ -3,6 +3,7 @@ using Quenlar.Game.Characters.Actors;
 using Quenlar.Game.Characters.Vitality;
 using Quenlar.Game.Framework.PlayerResources;
 using Quenlar.Game.Framework.States;
+using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Levels.Flow;
 using Quenlar.Game.Levels.Locations;
@@ -56,6 +57,35 @@ public sealed partial class TestGame
             """));
         files.Add((ContentGuids.FileName, ContentGuids.List(Content.With([.. files]))));
         return Start(setup: setup with { Files = [.. files] });
+    }
+
+    /// <summary>The campaign's levels that are played, each once: all but the perk stops.</summary>
+    public static List<string> PlayedCampaignLevels()
+    {
+        using var game = new TestGame();
+        Scene.Load("Scenes/Game");
+        var levels = LevelsManager.Instance.CurrentLocationsSettings.AllLocations.SelectMany(location => location.LocationLevels)
+            .Where(level => level.Type != LevelTypes.Purchase)
+            .Select(level => level.LevelTemplateAsset.FullPath);
+        return [.. levels.Distinct()];
+    }
+
+    /// <summary>The game, with the saved progress pointing at the campaign's level, just as a player who has come so far finds it.</summary>
+    /// <param name="path">The level's template, as <see cref="PlayedCampaignLevels"/> gives it.</param>
+    public static TestGame AtCampaignLevel(string path)
+    {
+        var game = new TestGame();
+        Scene.Load("Scenes/Game");
+        var settings = LevelsManager.Instance.CurrentLocationsSettings;
+        var locations = settings.AllLocations.ToList();
+        var location = locations.Find(each => each.LocationLevels.Any(info => info.LevelTemplateAsset.FullPath == path))!;
+        var level = location.LocationLevels.First(info => info.LevelTemplateAsset.FullPath == path);
+        var statistics = StatisticsManager.Instance;
+        statistics.CurrentLocationIndex = locations.IndexOf(location);
+        statistics.CurrentLocationLevelIndex = Array.IndexOf(location.LocationLevels, level);
+        statistics.CompletedLevelsCount = settings.LevelNumber(location, level) - 1;
+        game.RunUntil(() => LevelsManager.Instance.HasLevel);
+        return game;
     }
 
     /// <summary>Sits through the opening and starts play as a player would. A start level is left in its menu.</summary>

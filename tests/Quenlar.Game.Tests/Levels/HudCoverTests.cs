@@ -1,10 +1,7 @@
 using Quenlar.Game.Characters.Actors;
-using Quenlar.Game.Framework.Statistics;
 using Quenlar.Game.Levels;
 using Quenlar.Game.Levels.Breakables;
 using Quenlar.Game.Levels.Doors;
-using Quenlar.Game.Levels.Flow;
-using Quenlar.Game.Levels.Locations;
 using Quenlar.Game.Meta.Perks;
 using Quenlar.Game.Ui.Currency;
 using Quenlar.Game.Ui.Flow;
@@ -22,21 +19,13 @@ public sealed class HudCoverTests
     private const int FramesBetweenLooks = 5;
     private const float SecondsToReadThePrompt = 1;
 
-    public static TheoryData<string> PlayedLevels()
-    {
-        using var game = new TestGame();
-        Scene.Load("Scenes/Game");
-        var levels = LevelsManager.Instance.CurrentLocationsSettings.AllLocations.SelectMany(location => location.LocationLevels)
-            .Where(level => level.Type != LevelTypes.Purchase)
-            .Select(level => level.LevelTemplateAsset.FullPath);
-        return [.. levels.Distinct()];
-    }
+    public static TheoryData<string> PlayedLevels() => [.. TestGame.PlayedCampaignLevels()];
 
     [Theory]
     [MemberData(nameof(PlayedLevels))]
     public void The_hud_covers_nothing_that_matters_as_play_begins(string level)
     {
-        using var game = AtLevel(level);
+        using var game = TestGame.AtCampaignLevel(level);
         StartPlaying(game);
 
         var covered = Watch(game);
@@ -72,23 +61,6 @@ public sealed class HudCoverTests
 
         Assert.Superset(new HashSet<string> { "LevelNumber", "Settings", "Coins" }, pieces);
         return covered;
-    }
-
-    /// <summary>The game, with the saved progress pointing at the level, just as a player who has come so far finds it.</summary>
-    private static TestGame AtLevel(string path)
-    {
-        var game = new TestGame();
-        Scene.Load("Scenes/Game");
-        var settings = LevelsManager.Instance.CurrentLocationsSettings;
-        var locations = settings.AllLocations.ToList();
-        var location = locations.Find(each => each.LocationLevels.Any(info => info.LevelTemplateAsset.FullPath == path))!;
-        var level = location.LocationLevels.First(info => info.LevelTemplateAsset.FullPath == path);
-        var statistics = StatisticsManager.Instance;
-        statistics.CurrentLocationIndex = locations.IndexOf(location);
-        statistics.CurrentLocationLevelIndex = Array.IndexOf(location.LocationLevels, level);
-        statistics.CompletedLevelsCount = settings.LevelNumber(location, level) - 1;
-        game.RunUntil(() => LevelsManager.Instance.HasLevel);
-        return game;
     }
 
     /// <summary>
