@@ -8,6 +8,7 @@ namespace Quenlar.Workbench;
 internal sealed class CheckCommand : Command
 {
     private const int FilesPerProgressLine = 200;
+    private const int LongestMistake = 1000;
 
     private readonly Option<bool> _fix = new("--fix") { Description = "Write the guids file anew." };
     private readonly Argument<string[]> _only = new("paths") { Description = "Check only the files whose path contains one of these." };
@@ -57,7 +58,8 @@ internal sealed class CheckCommand : Command
         });
 
         var sorted = mistakes.Distinct().Order(StringComparer.Ordinal).ToList();
-        sorted.ForEach(Console.Error.WriteLine);
+        // A mistake may quote what the file holds, which must neither flood the terminal nor steer it.
+        sorted.ForEach(mistake => Console.Error.WriteLine(Printable.Text(mistake, LongestMistake)));
         Console.WriteLine($"{Count(files.Count, "file")} checked, {Count(sorted.Count, "mistake")}");
         return sorted.Count == 0 ? 0 : 1;
     }

@@ -47,14 +47,5 @@ public sealed class HostLog(string? folder = null, LogLevel lowestShown = LogLev
         }
     }
 
-    private static LogEntry Shortened(LogEntry entry)
-    {
-        if (entry.Message.Length <= LongestMessage)
-        {
-            return entry;
-        }
-
-        var cut = char.IsHighSurrogate(entry.Message[LongestMessage - 1]) ? LongestMessage - 1 : LongestMessage;
-        return entry with { Message = entry.Message[..cut] + "…" };
-    }
+    private static LogEntry Shortened(LogEntry entry) => entry with { Message = Printable.Text(entry.Message, LongestMessage, keepsLines: true) };
 }
