@@ -1,17 +1,15 @@
 using System.CommandLine;
 using System.Reflection;
-using System.Runtime.Loader;
 
 namespace Quenlar.Workbench.Tests.Guides;
 
 /// <summary>
-/// The built workbench, loaded into this process from its build folder beside the game that these tests reference, so that its own
-/// command line reads a guide's words and its own stagers answer for a guide's names. Nothing is run.
+/// The workbench that these tests reference, reached by name, so that its own command line reads a guide's words and its own stagers
+/// answer for a guide's names. Nothing is run.
 /// </summary>
 internal static class LoadedWorkbench
 {
-    private static readonly Lazy<Assembly> Own = new(() =>
-        AssemblyLoadContext.Default.LoadFromAssemblyPath(Path.Combine(BuiltWorkbench.Folder, "Quenlar.Workbench.dll")));
+    private static readonly Lazy<Assembly> Own = new(() => typeof(WorkbenchCommand).Assembly);
 
     public static RootCommand Commands => (RootCommand)Call("Quenlar.Workbench.WorkbenchCommand", "Make");
 

@@ -64,11 +64,15 @@ internal sealed class LevelStager : Stager
                 : null;
     }
 
+    /// <summary>The box around everything solid in the level: its floors, walls, cover and props.</summary>
+    public static Bounds BoundsOf(LevelBase level) => level.GetAllInChildren<Collider>()
+        .Where(collider => collider is { Enabled: true, IsTrigger: false })
+        .Select(collider => collider.Bounds)
+        .Aggregate((all, box) => all.Including(box));
+
     private static void ShowWhole(LevelBase level, Viewpoint viewpoint)
     {
-        var bounds = level.GetAllInChildren<Collider>().Where(collider => collider is { Enabled: true, IsTrigger: false })
-            .Select(collider => collider.Bounds)
-            .Aggregate((all, box) => all.Including(box));
+        var bounds = BoundsOf(level);
         var rotation = Rotations.Euler(new Vector3(viewpoint.Pitch, 0, 0));
         var height = Math.Max(bounds.Size.Z * MathF.Sin(viewpoint.Pitch * Maths.DegToRad), bounds.Size.X * Display.Height / Display.Width);
 
