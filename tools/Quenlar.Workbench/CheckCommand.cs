@@ -29,7 +29,7 @@ internal sealed class CheckCommand : Command
             folder = ContentFolder.Locate();
         }
 
-        var mistakes = new ConcurrentBag<string>();
+        var mistakes = new ConcurrentBag<string>(folder.Refused);
         if (!ContentGuids.IsUpToDate(folder))
         {
             mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
