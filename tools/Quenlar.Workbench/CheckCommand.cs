@@ -29,7 +29,7 @@ internal sealed class CheckCommand : Command
             folder = ContentFolder.Locate();
         }
 
-        var mistakes = new ConcurrentBag<string>(folder.Refused);
+        var mistakes = new ConcurrentBag<string>();
         if (!ContentGuids.IsUpToDate(folder))
         {
             mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
@@ -56,7 +56,8 @@ internal sealed class CheckCommand : Command
             }
         });
 
-        var sorted = mistakes.Distinct().Order(StringComparer.Ordinal).ToList();
+        // What the folder holds that is not read comes first: much else may fail for want of it.
+        var sorted = folder.Refused.Concat(mistakes.Except(folder.Refused).Distinct().Order(StringComparer.Ordinal)).ToList();
         sorted.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{Count(files.Count, "file")} checked, {Count(sorted.Count, "mistake")}");
         return sorted.Count == 0 ? 0 : 1;

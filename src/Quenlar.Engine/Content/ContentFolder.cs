@@ -11,11 +11,13 @@ public sealed class ContentFolder
 
     private readonly Dictionary<string, ContentFile> _files;
     private readonly ILookup<string, string> _pathsByName;
+    private readonly HashSet<string> _folders;
 
-    private ContentFolder(string? directory, Dictionary<string, ContentFile> files, IReadOnlyList<string> refused)
+    private ContentFolder(string? directory, Dictionary<string, ContentFile> files, IReadOnlyList<string> refused, HashSet<string> folders)
     {
         Directory = directory;
         _files = files;
+        _folders = folders;
         Refused = refused;
         Files = [.. files.Where(file => !file.Value.IsRefused).Select(file => file.Key).Order(StringComparer.Ordinal)];
         _pathsByName = files.Keys.ToLookup(path => path[..^Path.GetExtension(path).Length]);
@@ -54,6 +56,7 @@ public sealed class ContentFolder
     {
         var files = new Dictionary<string, ContentFile>();
         var refused = new List<string>();
+        var paths = new HashSet<string>();
         var folders = new Stack<DirectoryInfo>([new DirectoryInfo(directory)]);
         while (folders.TryPop(out var folder))
         {
@@ -62,6 +65,7 @@ public sealed class ContentFolder
                 var path = Path.GetRelativePath(directory, entry.FullName).Replace('\\', '/');
                 if (entry is DirectoryInfo { LinkTarget: null } inner)
                 {
+                    paths.Add(path);
                     folders.Push(inner);
                 }
                 else if (!entry.Name.StartsWith('.'))
@@ -77,10 +81,10 @@ public sealed class ContentFolder
             }
         }
 
-        return new ContentFolder(directory, files, [.. refused.Order(StringComparer.Ordinal)]);
+        return new ContentFolder(directory, files, [.. refused.Order(StringComparer.Ordinal)], paths);
     }
 
-    public static ContentFolder InMemory(params (string Path, string Text)[] files) => new ContentFolder(null, [], []).With(files);
+    public static ContentFolder InMemory(params (string Path, string Text)[] files) => new ContentFolder(null, [], [], []).With(files);
 
     /// <summary>This folder with some files added or replaced. Text written in code counts as whole, with or without a last line break.</summary>
     public ContentFolder With(params (string Path, string Text)[] files)
@@ -91,13 +95,17 @@ public sealed class ContentFolder
             all[path] = new ContentFile(path, () => Encoding.UTF8.GetBytes(text), isWhole: true, refusal: null);
         }
 
-        return new ContentFolder(Directory, all, Refused);
+        return new ContentFolder(Directory, all, Refused, _folders);
     }
 
     public bool Contains(string path) => _files.ContainsKey(path);
 
     /// <summary>The files that a name may mean, those under Resources first. A whole path means itself.</summary>
     public IEnumerable<string> Find(string name) => Contains(name) ? [name] : _pathsByName[Resources + name].Concat(_pathsByName[name]);
+
+    /// <summary>A folder that stands where a file of that name would, such as "Constants.yaml" made a folder: the real reason it is missing.</summary>
+    public string? FolderInPlaceOf(string name) => _folders.FirstOrDefault(folder => Path.GetExtension(folder).Length > 0
+        && (folder == name || folder[..^Path.GetExtension(folder).Length] is var bare && (bare == name || bare == Resources + name)));
 
     public IEnumerable<string> FilesIn(string folder) => Files.Where(path =>
         path.StartsWith($"{folder}/", StringComparison.Ordinal) || path.StartsWith($"{Resources}{folder}/", StringComparison.Ordinal));

@@ -48,6 +48,34 @@ public sealed class ContentFolderTests : IDisposable
         Assert.Equal([failure.Message], host.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("Constants.yaml", "Constants.yaml:1: a folder, where the file of constants should be")]
+    [InlineData("Resources/Scenes/Game.scene", "Resources/Scenes/Game.scene: a folder, where the game needs a file")]
+    [InlineData("Kits/Gold.asset", "Resources/Scenes/Game.scene:1: there is no SentryKit at 'Kits/Gold': Kits/Gold.asset is a folder, not a file")]
+    public void A_folder_where_a_file_should_be_is_named_as_the_cause(string folder, string expected)
+    {
+        var files = new Dictionary<string, string>
+        {
+            ["Constants.yaml"] = "gold: ffff00\n",
+            ["Kits/Gold.asset"] = "!SentryKit\ntint: $gold\n",
+            ["Resources/Scenes/Game.scene"] = "children: { Starter: { Sentry: { kit: Kits/Gold } } }\n",
+        };
+        files.Remove(folder);
+        foreach (var (path, text) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(_folder, path))!);
+            File.WriteAllText(Path.Combine(_folder, path), text);
+        }
+
+        Directory.CreateDirectory(Path.Combine(_folder, folder));
+        using var host = new TestHost(new RuntimeOptions { Content = ContentFolder.Open(_folder), Assemblies = [typeof(Sentry).Assembly] });
+
+        var failure = Assert.Throws<NeededContentException>(() => Assets.Require<SceneObject>("Scenes/Game"));
+
+        Assert.Equal(expected, failure.Message);
+        Assert.Equal([expected], host.TakeErrors());
+    }
+
     [Fact]
     public void A_file_that_goes_after_the_folder_was_listed_is_named_without_a_trace()
     {
