@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Quenlar.Engine.Storage;
 using Quenlar.Game;
 
 namespace Quenlar.Workbench;
@@ -23,9 +24,12 @@ internal sealed class CheckCommand : Command
     private static int Run(bool fix, string[] only)
     {
         var folder = ContentFolder.Locate();
-        if (fix)
+        var guids = Path.Combine(folder.Directory!, ContentGuids.FileName);
+
+        // Written through, a link would carry the list out of the folder; what stands there instead is named with the rest.
+        if (fix && PlainFile.Oddity(guids) is null)
         {
-            File.WriteAllText(Path.Combine(folder.Directory!, ContentGuids.FileName), ContentGuids.List(folder));
+            File.WriteAllText(guids, ContentGuids.List(folder));
             folder = ContentFolder.Locate();
         }
 
@@ -56,8 +60,10 @@ internal sealed class CheckCommand : Command
             }
         });
 
-        // What the folder holds that is not read comes first: much else may fail for want of it.
-        var sorted = folder.Refused.Concat(mistakes.Except(folder.Refused).Distinct().Order(StringComparer.Ordinal)).ToList();
+        // What the folder holds that is not read comes first, then the guids file that every link goes through: much else may fail for want of them.
+        var sorted = folder.Refused.Concat(mistakes.Except(folder.Refused).Distinct()
+            .OrderBy(mistake => !mistake.StartsWith($"{ContentGuids.FileName}:", StringComparison.Ordinal))
+            .ThenBy(mistake => mistake, StringComparer.Ordinal)).ToList();
         sorted.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{Count(files.Count, "file")} checked, {Count(sorted.Count, "mistake")}");
         return sorted.Count == 0 ? 0 : 1;

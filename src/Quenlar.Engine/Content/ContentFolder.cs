@@ -112,7 +112,9 @@ public sealed class ContentFolder
 
     /// <exception cref="ContentException">The file is not a plain file inside the folder, or it cannot be read.</exception>
     public byte[] ReadBytes(string path) =>
-        _files.TryGetValue(path, out var file) ? file.Read() : throw new FileNotFoundException($"The content has no file '{path}'.");
+        _files.TryGetValue(path, out var file) ? file.Read()
+        : _folders.Contains(path) ? throw new ContentException($"{path}:1", "a folder, where a file should be")
+        : throw new FileNotFoundException($"The content has no file '{path}'.");
 
     /// <exception cref="ContentException">The file is not whole UTF-8 text.</exception>
     public string ReadText(string path)

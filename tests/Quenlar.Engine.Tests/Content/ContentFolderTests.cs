@@ -77,14 +77,25 @@ public sealed class ContentFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_goes_after_the_folder_was_listed_is_named_without_a_trace()
+    public void A_file_that_goes_after_the_folder_was_listed_or_is_a_folder_is_named_without_a_trace()
     {
+        Directory.CreateDirectory(Path.Combine(_folder, "guids"));
         var folder = ContentFolder.Open(_folder);
         File.Delete(Path.Combine(_folder, "Props/Crate.prefab"));
 
-        var failure = Assert.Throws<ContentException>(() => folder.ReadBytes("Props/Crate.prefab"));
+        var gone = Assert.Throws<ContentException>(() => folder.ReadBytes("Props/Crate.prefab"));
+        var listed = Assert.Throws<ContentException>(() => folder.ReadBytes("guids"));
 
-        Assert.StartsWith("Props/Crate.prefab:1: cannot be read: Could not find file", failure.Message);
+        Assert.StartsWith("Props/Crate.prefab:1: cannot be read: Could not find file", gone.Message);
+        Assert.Equal("guids:1: a folder, where a file should be", listed.Message);
+    }
+
+    [Fact]
+    public void A_guids_file_that_is_a_link_is_out_of_date_rather_than_read()
+    {
+        File.CreateSymbolicLink(Path.Combine(_folder, ContentGuids.FileName), Path.Combine(_outside, "Secret.prefab"));
+
+        Assert.False(ContentGuids.IsUpToDate(ContentFolder.Open(_folder)));
     }
 
     public void Dispose()
