@@ -47,7 +47,7 @@ public sealed class SvgSprite : Sprite, IRawAsset
         }
         catch (XmlException) when (Text.IndexOf("<!DOCTYPE", StringComparison.OrdinalIgnoreCase) is >= 0 and var at)
         {
-            throw new ContentException($"{Path}:{Text.AsSpan(0, at).Count('\n') + 1}", "declares a document type, which could bring in files from outside the drawing");
+            throw new ContentException($"{Path}:{Text.AsSpan(0, at).Count('\n') + 1}", "not a usable drawing: it declares a document type, which could bring in files from outside the drawing");
         }
         catch (XmlException exception)
         {

@@ -28,7 +28,7 @@ public sealed class SvgSpriteTests
 
     [Theory]
     [InlineData("<?xml-stylesheet href='http://x/y.css'?>\n", "Ui/Spy.svg:1: an instruction '<?xml-stylesheet', which could bring in a style sheet from outside: " + Only)]
-    [InlineData("<!DOCTYPE svg [<!ENTITY e SYSTEM 'file:///etc/hostname'>]>\n", "Ui/Spy.svg:1: declares a document type, which could bring in files from outside the drawing")]
+    [InlineData("<!DOCTYPE svg [<!ENTITY e SYSTEM 'file:///etc/hostname'>]>\n", "Ui/Spy.svg:1: not a usable drawing: it declares a document type, which could bring in files from outside the drawing")]
     public void A_drawing_may_bring_in_nothing_before_its_root(string before, string expected)
     {
         using var host = new TestHost(("Ui/Spy.svg", before + Drawing("")));

@@ -3,8 +3,9 @@ namespace MonetizationFramework.Localization;
 /// <summary>Marks a string that is a key of the translation tables, so that the content check can look for it.</summary>
 public sealed class TextKeyAttribute : CheckedNameAttribute
 {
-    /// <summary>Figures and signs need no translation.</summary>
-    /// <summary>Without a table to look in, only the table is named, where it is referred to, and not each key.</summary>
+    /// <summary>
+    /// Figures and signs need no translation. Without a table to look in, only the table is named, where it is referred to, and not each key.
+    /// </summary>
     public static string? CheckKey(string key) => !key.Any(char.IsLetter) || Runtime.Current.Get<EnglishTable>().IsMissingOrHas(key)
         ? null
         : $"the English table has no key '{key.ReplaceLineEndings("\\n")}'";
