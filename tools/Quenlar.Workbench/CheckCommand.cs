@@ -9,6 +9,7 @@ namespace Quenlar.Workbench;
 internal sealed class CheckCommand : Command
 {
     private const int FilesPerProgressLine = 200;
+    private const string OutOfDate = $"{ContentGuids.FileName}:1: out of date; run check --fix";
 
     private readonly Option<bool> _fix = new("--fix") { Description = "Write the guids file anew." };
     private readonly Argument<string[]> _only = new("paths") { Description = "Check only the files whose path contains one of these." };
@@ -36,7 +37,7 @@ internal sealed class CheckCommand : Command
         var mistakes = new ConcurrentBag<string>();
         if (!ContentGuids.IsUpToDate(folder))
         {
-            mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
+            mistakes.Add(OutOfDate);
         }
 
         // The game's files are checked without the samples, so that none can come to depend on them.
@@ -60,9 +61,10 @@ internal sealed class CheckCommand : Command
             }
         });
 
-        // What the folder holds that is not read comes first, then the guids file that every link goes through: much else may fail for want of them.
+        // What the folder holds that is not read comes first, then a guids file that cannot be used, since every link goes through it: much
+        // else may fail for want of them. One that is only out of date keeps its place at the end, as any file added or taken away makes it so.
         var sorted = folder.Refused.Concat(mistakes.Except(folder.Refused).Distinct()
-            .OrderBy(mistake => !mistake.StartsWith($"{ContentGuids.FileName}:", StringComparison.Ordinal))
+            .OrderBy(mistake => !mistake.StartsWith($"{ContentGuids.FileName}:", StringComparison.Ordinal) || mistake == OutOfDate)
             .ThenBy(mistake => mistake, StringComparer.Ordinal)).ToList();
         sorted.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{Count(files.Count, "file")} checked, {Count(sorted.Count, "mistake")}");
