@@ -12,7 +12,7 @@ public sealed class SvgSpriteTests
     [InlineData("<image href='data:image/svg+xml,&lt;svg/&gt;'/>", "Ui/Spy.svg:3: refers to 'data:image/svg+xml,<svg/>', outside the drawing: " + Only)]
     [InlineData("<use href=' ../Other.svg#a'/>", "Ui/Spy.svg:3: refers to ' ../Other.svg#a', outside the drawing: " + Only)]
     [InlineData("<rect fill='URL( \"http://x/y#g\")'/>", "Ui/Spy.svg:3: refers to 'URL( \"http://x/y#g\")', outside the drawing: " + Only)]
-    [InlineData("<rect style='fill: url(#g); stroke: url(/tmp/x.svg#g)'/>", "Ui/Spy.svg:3: refers to 'url(/tmp/x.svg#g)', outside the drawing: " + Only)]
+    [InlineData("<rect style='fill: url(#g); stroke: url(/elsewhere/x.svg#g)'/>", "Ui/Spy.svg:3: refers to 'url(/elsewhere/x.svg#g)', outside the drawing: " + Only)]
     [InlineData("<style>@import 'http://x/y.css';</style>", "Ui/Spy.svg:3: imports a style sheet, which could come from outside the drawing: " + Only)]
     [InlineData("<style><![CDATA[rect { fill: url(http://x/y#g) }]]></style>", "Ui/Spy.svg:3: refers to 'url(http://x/y#g) }', outside the drawing: " + Only)]
     [InlineData("<style>rect { fill: \\75 rl(http://x/y#g) }</style>", "Ui/Spy.svg:3: a backslash, which in a style could hide an address: " + Only)]
