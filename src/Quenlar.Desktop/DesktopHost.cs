@@ -54,6 +54,13 @@ public sealed class DesktopHost
             Clock = () => DateTimeOffset.Now,
             LogSink = log.Write,
         });
+
+        // A link could lead anywhere, and a pipe would hold the game up; what the folder holds besides plain files is named before any is read.
+        if (content.Refused.Count > 0)
+        {
+            throw Runtime.Current.Fail(content.Refused[0]);
+        }
+
         Saves.Open();
 
         using var device = new DesktopDevice();

@@ -76,12 +76,12 @@ public sealed class Runtime : IDisposable
     {
         if (Failure is null)
         {
+            // Known before the line is written, so that whoever reads the log can tell the reason from what led to it.
+            Failure = new NeededContentException(line);
             if (!isLogged)
             {
                 Write(LogLevel.Error, line);
             }
-
-            Failure = new NeededContentException(line);
         }
 
         return Failure;

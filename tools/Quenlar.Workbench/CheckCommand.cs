@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Quenlar.Engine.Storage;
 using Quenlar.Game;
 
 namespace Quenlar.Workbench;
@@ -9,6 +10,7 @@ internal sealed class CheckCommand : Command
 {
     private const int FilesPerProgressLine = 200;
     private const int LongestMistake = 1000;
+    private const string OutOfDate = $"{ContentGuids.FileName}:1: out of date; run check --fix";
 
     private readonly Option<bool> _fix = new("--fix") { Description = "Write the guids file anew." };
     private readonly Argument<string[]> _only = new("paths") { Description = "Check only the files whose path contains one of these." };
@@ -24,16 +26,19 @@ internal sealed class CheckCommand : Command
     private static int Run(bool fix, string[] only)
     {
         var folder = ContentFolder.Locate();
-        if (fix)
+        var guids = Path.Combine(folder.Directory!, ContentGuids.FileName);
+
+        // Written through, a link would carry the list out of the folder; what stands there instead is named with the rest.
+        if (fix && PlainFile.Oddity(guids) is null)
         {
-            File.WriteAllText(Path.Combine(folder.Directory!, ContentGuids.FileName), ContentGuids.List(folder));
+            File.WriteAllText(guids, ContentGuids.List(folder));
             folder = ContentFolder.Locate();
         }
 
         var mistakes = new ConcurrentBag<string>();
         if (!ContentGuids.IsUpToDate(folder))
         {
-            mistakes.Add($"{ContentGuids.FileName}:1: out of date; run check --fix");
+            mistakes.Add(OutOfDate);
         }
 
         // The game's files are checked without the samples, so that none can come to depend on them.
@@ -57,7 +62,11 @@ internal sealed class CheckCommand : Command
             }
         });
 
-        var sorted = mistakes.Distinct().Order(StringComparer.Ordinal).ToList();
+        // What the folder holds that is not read comes first, then a guids file that cannot be used, since every link goes through it: much
+        // else may fail for want of them. One that is only out of date keeps its place at the end, as any file added or taken away makes it so.
+        var sorted = folder.Refused.Concat(mistakes.Except(folder.Refused).Distinct()
+            .OrderBy(mistake => !mistake.StartsWith($"{ContentGuids.FileName}:", StringComparison.Ordinal) || mistake == OutOfDate)
+            .ThenBy(mistake => mistake, StringComparer.Ordinal)).ToList();
         // A mistake may quote what the file holds, which must neither flood the terminal nor steer it.
         sorted.ForEach(mistake => Console.Error.WriteLine(Printable.Text(mistake, LongestMistake)));
         Console.WriteLine($"{Count(files.Count, "file")} checked, {Count(sorted.Count, "mistake")}");

@@ -22,7 +22,9 @@ internal static class LevelBuildCheck
     /// <summary>Logs each mistake as "file:line: what is wrong", at the line where the object was written.</summary>
     public static void Build(string path)
     {
-        // The game scene builds the level that the saved progress points to, at the end of its first frame.
+        // The game scene builds the level that the saved progress points to, at the end of its first frame. Without it, as in the game,
+        // the one line is that it is missing or damaged.
+        Assets.Require<SceneObject>("Scenes/Game");
         Scene.Load("Scenes/Game");
         LevelStager.SaveProgressUpTo(path);
         for (var frame = 0; frame < FramesToTick && Runtime.Current.Failure is null; frame++)
@@ -30,7 +32,7 @@ internal static class LevelBuildCheck
             Runtime.Current.Step(1f / 60);
         }
 
-        if (Runtime.Current.Failure is null)
+        if (Runtime.Current.Failure is null && LevelsManager.Instance.HasLevel)
         {
             LevelsManager.Instance.CurrentLevel.CheckBuilt((where, what) => Log.Error(Place(path, Assets.PlaceOf(where), what)));
         }

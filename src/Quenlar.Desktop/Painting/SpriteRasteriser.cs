@@ -1,4 +1,7 @@
+using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Quenlar.Desktop.Painting;
@@ -22,10 +25,23 @@ public static class SpriteRasteriser
     internal static SKSvg Parse(Sprite sprite) =>
         Parse(sprite is SvgSprite drawing ? drawing.Text : throw new NotSupportedException($"{sprite} can only be shown on a canvas."));
 
+    /// <summary>
+    /// Content turns away a drawing that refers to anything outside itself; should one come through all the same, nothing is opened or
+    /// sent for, and it draws without it.
+    /// </summary>
     internal static SKSvg Parse(string text)
     {
+        using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        var document = SvgService.Open(reader);
         var svg = new SKSvg();
-        svg.FromSvg(text);
+        svg.Settings.EnableJavaScript = false;
+        svg.Settings.EnableExternalJavaScript = false;
+        if (document is not null)
+        {
+            document.LoadOptions = new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.Disabled };
+            svg.FromSvgDocument(document);
+        }
+
         return svg;
     }
 

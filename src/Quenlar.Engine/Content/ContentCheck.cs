@@ -16,7 +16,8 @@ public static class ContentCheck
     {
         var errors = new ConcurrentQueue<string>();
         var prefix = "";
-        using var runtime = new Runtime(options with { LogSink = Record });
+        Runtime? running = null;
+        using var runtime = running = new Runtime(options with { LogSink = Record });
         var loader = ContentLoader.Current;
         loader.Checks = new();
         loader.Places = new(ReferenceEqualityComparer.Instance);
@@ -37,7 +38,10 @@ public static class ContentCheck
         {
             if (entry.Level == LogLevel.Error)
             {
-                errors.Enqueue(options.Content.Contains(entry.Message.Split(':')[0]) ? entry.Message : prefix + entry.Message);
+                // The reason the game would stop names what it needed, whichever file led to it.
+                var file = entry.Message.Split(':')[0];
+                var isOwnLine = options.Content.Contains(file) || running?.Failure?.Message == entry.Message;
+                errors.Enqueue(isOwnLine ? entry.Message : prefix + entry.Message);
             }
         }
     }

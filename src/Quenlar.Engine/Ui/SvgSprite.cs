@@ -17,16 +17,24 @@ public sealed class SvgSprite : Sprite, IRawAsset
 
     protected override void OnLoaded()
     {
-        using var reader = XmlReader.Create(new StringReader(Text));
+        using var reader = XmlReader.Create(new StringReader(Text), SvgReferences.Settings);
         string[]? viewBox;
         try
         {
-            reader.MoveToContent();
+            // Before the root, where an instruction may stand.
+            while (reader.Read() && reader.NodeType != XmlNodeType.Element)
+            {
+                SvgReferences.Check(reader, Path);
+            }
+
             viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
             // Read to the end, so that a damaged drawing is turned away here rather than where it is painted.
-            for (var elements = 1; reader.Read();)
+            // The root is element 1 and is looked at first; then each node that follows it.
+            var elements = 0;
+            do
             {
+                SvgReferences.Check(reader, Path);
                 if (reader.NodeType == XmlNodeType.Element && (++elements > MostElements || reader.Depth >= DeepestNesting))
                 {
                     var line = ((IXmlLineInfo)reader).LineNumber;
@@ -35,6 +43,11 @@ public sealed class SvgSprite : Sprite, IRawAsset
                         : $"a drawing nested more than {DeepestNesting} deep, far deeper than any sprite needs");
                 }
             }
+            while (reader.Read());
+        }
+        catch (XmlException) when (Text.IndexOf("<!DOCTYPE", StringComparison.OrdinalIgnoreCase) is >= 0 and var at)
+        {
+            throw new ContentException($"{Path}:{Text.AsSpan(0, at).Count('\n') + 1}", "not a usable drawing: it declares a document type, which could bring in files from outside the drawing");
         }
         catch (XmlException exception)
         {

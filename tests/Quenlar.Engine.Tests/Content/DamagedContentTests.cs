@@ -124,6 +124,16 @@ public sealed class DamagedContentTests
     }
 
     [Fact]
+    public void The_check_tells_the_line_that_would_stop_the_game_as_it_stands_whichever_file_led_to_it()
+    {
+        var options = new RuntimeOptions { Content = ContentFolder.InMemory(("Props/Crate.prefab", "Sentry: 2")), Assemblies = [typeof(Sentry).Assembly] };
+
+        var mistakes = ContentCheck.Run(options, "Props/Crate.prefab", build: _ => Assets.Require<SceneObject>("Scenes/Game"));
+
+        Assert.Equal(["Scenes/Game: missing from the content folder, and the game needs it"], mistakes);
+    }
+
+    [Fact]
     public void Needed_content_that_fails_inside_a_hook_stops_the_game_without_a_trace()
     {
         using var host = new TestHost(("Resources/Scenes/Game.scene", "children: { Starter: { Needy: {} } }"));

@@ -52,6 +52,21 @@ public class LocationsTests
         Assert.Equal(mistake is null ? [] : [mistake], mistakes);
     }
 
+    [Theory]
+    [InlineData("Ui/Icons/Gift.svg", "'Ui/Icons/Gift.svg' is a SvgSprite, not a SceneObject")]
+    [InlineData("Resources/Prefabs/LocalizationManager.prefab",
+        "the guids file links this level to Resources/Prefabs/LocalizationManager.prefab, a template that is not a level")]
+    public void A_guid_that_leads_to_another_kind_of_file_is_named_with_that_file_and_its_kind(string path, string mistake)
+    {
+        var guid = ContentGuids.Of("Resources/Levels/Harbour/PowderWharf.prefab");
+        var guids = TestGame.Content.ReadText(ContentGuids.FileName).Replace(guid + "Resources/Levels/Harbour/PowderWharf.prefab", guid + path);
+        var content = TestGame.Content.With((ContentGuids.FileName, guids));
+
+        var mistakes = ContentCheck.Run(new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] }, "Settings/Locations.asset");
+
+        Assert.Equal([$"Settings/Locations.asset:22: {mistake}"], mistakes);
+    }
+
     [Fact]
     public void A_level_that_the_guids_file_has_not_heard_of_is_left_to_the_guids_check()
     {

@@ -87,6 +87,19 @@ public sealed class LocalizationTests
         ], game.TakeErrors());
     }
 
+    [Fact]
+    public void A_missing_English_table_is_named_where_it_is_referred_to_and_not_at_every_key()
+    {
+        const string Path = "Resources/Prefabs/LocalizationManager.prefab";
+        var content = TestGame.Content.With((Path, TestGame.Content.ReadText(Path).Replace("Localization/English", "Localization/Gone")));
+        var options = new RuntimeOptions { Content = content, Assemblies = [QuenlarGame.Assembly] };
+
+        var mistake = Assert.Single(ContentCheck.Run(options, Path));
+
+        Assert.StartsWith($"{Path}:4: there is no TextAsset at 'Localization/Gone'", mistake);
+        Assert.Equal([mistake], ContentCheck.Run(options, "Resources/Prefabs/DailyMissionManager.prefab"));
+    }
+
     private static TestGame WithTable(params (string, string)[] files) =>
         new(new TestSetup { Files = [("Localization/English.tsv", Table), .. files] });
 }

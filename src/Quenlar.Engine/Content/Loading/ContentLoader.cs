@@ -74,7 +74,9 @@ internal sealed class ContentLoader
         }
 
         return found ?? throw Runtime.Current.Fail(path is null
-            ? $"{name}: missing from the content folder, and the game needs it"
+            ? _folder.FolderInPlaceOf(name) is { } folder
+                ? $"{folder}: a folder, where the game needs a file"
+                : $"{name}: missing from the content folder, and the game needs it"
             : $"{path}:1: holds no {typeof(T).Name}, which the game needs");
     }
 
@@ -164,6 +166,11 @@ internal sealed class ContentLoader
     {
         if (!_folder.Contains(ConstantsFile))
         {
+            if (_folder.FolderInPlaceOf(ConstantsFile) is not null)
+            {
+                throw Runtime.Current.Fail($"{ConstantsFile}:1: a folder, where the file of constants should be");
+            }
+
             return;
         }
 

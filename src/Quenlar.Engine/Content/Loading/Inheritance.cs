@@ -18,7 +18,8 @@ internal static class Inheritance
         }
 
         var path = Assets.Folder.Find(from.Text).Where(each => CanInherit(each, root is not null)).MaxBy(each => IsSameKind(each, from))
-            ?? throw from.Mistake($"there is no {(root is null ? "asset" : "template")} '{from.Text}' to inherit");
+            ?? throw from.Mistake($"there is no {(root is null ? "asset" : "template")} '{from.Text}' to inherit"
+                + (Assets.Folder.FolderInPlaceOf(from.Text) is { } folder ? $": {folder} is a folder, not a file" : ""));
         var files = from.Scope.Files.Append(path).ToList();
         if (from.Scope.Files.Contains(path))
         {

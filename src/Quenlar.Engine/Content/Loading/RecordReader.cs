@@ -115,8 +115,10 @@ internal static class RecordReader
 
         foreach (var member in DataMembers.Of(record.GetType()))
         {
-            // An empty list that is written was named as it was read.
-            if (member.IsRequired && member.IsEmptyIn(record) && !(value[member.Key] is not null && member.Get(record) is ICollection))
+            // An empty list that is written was named as it was read, and so was any other value that is written yet empty: what it
+            // refers to is missing or damaged.
+            if (member.IsRequired && member.IsEmptyIn(record)
+                && (value[member.Key] is not { } written || (written.IsNone && member.Get(record) is not ICollection)))
             {
                 Report(value, $"{record.GetType().Name} needs '{member.Key}'{(value.Owner is null ? "" : $" on {value.Owner.Path}")}");
             }

@@ -75,6 +75,11 @@ internal static class ReferenceReader
 
     private static ContentException Missing(ContentValue value, string kind)
     {
+        if (Assets.Folder.FolderInPlaceOf(value.Text) is { } folder)
+        {
+            return value.Mistake($"there is no {kind} at '{value.Text}': {folder} is a folder, not a file");
+        }
+
         var names = Assets.Folder.Files.Select(path => Path.ChangeExtension(path, null)).Where(name => name != value.Text);
         return value.Mistake($"there is no {kind} at '{value.Text}'{Spelling.Suggest(value.Text, names)}");
     }

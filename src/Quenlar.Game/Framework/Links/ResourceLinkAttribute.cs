@@ -11,5 +11,7 @@ public sealed class ResourceLinkAttribute(Type resourceType) : CheckedNameAttrib
     public Type ResourceType => resourceType;
 
     public override string? Check(string name, SceneObject? owner) =>
-        Assets.Load(name, ResourceType) is null ? $"'{name}' is not a {ResourceType.Name}" : null;
+        Assets.Load(name, ResourceType) is not null ? null
+        : Assets.TypeOf(name) is { } held && held != ResourceType ? $"'{name}' is a {held.Name}, not a {ResourceType.Name}"
+        : $"'{name}' is not a {ResourceType.Name}";
 }

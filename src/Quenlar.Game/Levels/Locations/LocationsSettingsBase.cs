@@ -73,9 +73,18 @@ public abstract class LocationsSettingsBase<TLocation, TLevel> : Asset, IChecked
     {
         foreach (var location in AllLocations)
         {
+            // A link to what is not a template at all is named by the link's own check.
             foreach (var level in Linked(location).Where(level => level.TemplateType != level.Type))
             {
-                ReportAt(level, $"{level.LevelTemplateAsset.ResourcePath} is not a level of the type {level.Type}", report);
+                var link = level.LevelTemplateAsset;
+                if (level.TemplateType is not null)
+                {
+                    ReportAt(level, $"{link.ResourcePath} is not a level of the type {level.Type}", report);
+                }
+                else if (Assets.TypeOf(link.FullPath) == typeof(SceneObject))
+                {
+                    ReportAt(level, $"the {ContentGuids.FileName} file links this level to {link.FullPath}, a template that is not a level", report);
+                }
             }
         }
     }

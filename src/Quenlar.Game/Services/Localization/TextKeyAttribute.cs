@@ -3,8 +3,10 @@ namespace MonetizationFramework.Localization;
 /// <summary>Marks a string that is a key of the translation tables, so that the content check can look for it.</summary>
 public sealed class TextKeyAttribute : CheckedNameAttribute
 {
-    /// <summary>Figures and signs need no translation.</summary>
-    public static string? CheckKey(string key) => !key.Any(char.IsLetter) || Runtime.Current.Get<EnglishTable>().Has(key)
+    /// <summary>
+    /// Figures and signs need no translation. Without a table to look in, only the table is named, where it is referred to, and not each key.
+    /// </summary>
+    public static string? CheckKey(string key) => !key.Any(char.IsLetter) || Runtime.Current.Get<EnglishTable>().IsMissingOrHas(key)
         ? null
         : $"the English table has no key '{key.ReplaceLineEndings("\\n")}'";
 
@@ -12,10 +14,12 @@ public sealed class TextKeyAttribute : CheckedNameAttribute
 
     private sealed class EnglishTable
     {
-        private readonly Dictionary<string, string> _entries = LocalizationManager.GetLocalizationDictionary(
-            Assets.Load<LocalizationManager>(LocalizationManager.ResourcesPath + nameof(LocalizationManager))
-                ?.DataContainer.Find(SystemLanguage.English)?.CommonAsset?.Text ?? "");
+        private readonly TextAsset? _table = Assets.Load<LocalizationManager>(LocalizationManager.ResourcesPath + nameof(LocalizationManager))
+            ?.DataContainer.Find(SystemLanguage.English)?.CommonAsset;
 
-        public bool Has(string key) => _entries.ContainsKey(key);
+        private Dictionary<string, string>? _entries;
+
+        public bool IsMissingOrHas(string key) =>
+            _table is null || (_entries ??= LocalizationManager.GetLocalizationDictionary(_table.Text)).ContainsKey(key);
     }
 }
