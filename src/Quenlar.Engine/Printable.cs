@@ -23,17 +23,24 @@ public static class Printable
                 return printable.Append('…').ToString();
             }
 
-            if (IsHidden(rune, keepsLines))
-            {
-                printable.Append(CultureInfo.InvariantCulture, $"\\u{rune.Value:x4}");
-            }
-            else
-            {
-                printable.Append(rune.ToString());
-            }
+            Append(printable, rune, keepsLines);
         }
 
         return printable.ToString();
+    }
+
+    /// <summary>Adds one character, or its escape where it would move, hide or reorder what follows.</summary>
+    internal static void Append(StringBuilder printable, Rune rune, bool keepsLines = false)
+    {
+        if (IsHidden(rune, keepsLines))
+        {
+            printable.Append(CultureInfo.InvariantCulture, $"\\u{rune.Value:x4}");
+        }
+        else
+        {
+            Span<char> chars = stackalloc char[2];
+            printable.Append(chars[..rune.EncodeToUtf16(chars)]);
+        }
     }
 
     private static bool NeedsEscapes(string text, bool keepsLines)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -131,7 +130,6 @@ public sealed class SaveFile
     {
         var rest = JsonMarshal.GetRawUtf8Value(json);
         var quote = new StringBuilder();
-        Span<char> chars = stackalloc char[2];
         for (var count = 0; !rest.IsEmpty; count++)
         {
             if (count == QuotedLength)
@@ -142,14 +140,7 @@ public sealed class SaveFile
 
             Rune.DecodeFromUtf8(rest, out var rune, out var length);
             rest = rest[length..];
-            if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
-            {
-                quote.Append(CultureInfo.InvariantCulture, $"\\u{rune.Value:x4}");
-            }
-            else
-            {
-                quote.Append(chars[..rune.EncodeToUtf16(chars)]);
-            }
+            Printable.Append(quote, rune);
         }
 
         return quote.ToString();
