@@ -5,6 +5,9 @@ namespace Quenlar.Workbench.Tests;
 /// <summary>The workbench as built, run as "dotnet Quenlar.Workbench.dll", in a process of its own.</summary>
 internal static class BuiltWorkbench
 {
+    /// <summary>The repository that these tests were built in.</summary>
+    public static string Root { get; } = FindRoot();
+
     public static string Folder { get; } = Find();
 
     /// <param name="temporary">The temporary folder it is given, in place of the machine's.</param>
@@ -38,6 +41,17 @@ internal static class BuiltWorkbench
     private static IEnumerable<string> Words(string arguments) =>
         arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word == "''" ? "" : word);
 
+    private static string FindRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Quenlar.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException($"No repository above {AppContext.BaseDirectory}");
+        }
+
+        return folder.FullName;
+    }
+
     /// <summary>The workbench's build folder of the same configuration as these tests.</summary>
     private static string Find()
     {
@@ -47,13 +61,7 @@ internal static class BuiltWorkbench
             configuration = configuration.Parent;
         }
 
-        var root = configuration;
-        while (!File.Exists(Path.Combine(root.FullName, "Quenlar.slnx")))
-        {
-            root = root.Parent!;
-        }
-
-        var builds = Path.Combine(root.FullName, "tools", "Quenlar.Workbench", "bin", configuration.Name);
+        var builds = Path.Combine(Root, "tools", "Quenlar.Workbench", "bin", configuration.Name);
         var newest = Directory.GetFiles(builds, "Quenlar.Workbench.dll", SearchOption.AllDirectories).MaxBy(File.GetLastWriteTimeUtc);
         return Path.GetDirectoryName(newest)!;
     }

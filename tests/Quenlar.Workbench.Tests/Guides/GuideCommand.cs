@@ -15,7 +15,7 @@ public sealed partial record GuideCommand(string Guide, int Line, string Text, s
 
     private static readonly string[] Commands = ["check", "shot", "show", "play", "bench", "kill"];
 
-    public static string Root { get; } = FindRoot();
+    public static string Root => BuiltWorkbench.Root;
 
     /// <summary>Every command line of the README and the guides, in the order of their paths and lines.</summary>
     public static IReadOnlyList<GuideCommand> All { get; } = [.. Pages().SelectMany(page => In(page, File.ReadAllLines(Path.Combine(Root, page))))];
@@ -76,17 +76,6 @@ public sealed partial record GuideCommand(string Guide, int Line, string Text, s
         }
 
         return words.Length > 0 && Commands.Contains(words[0]) ? new GuideCommand(guide, line, text, Workbench, words) : null;
-    }
-
-    private static string FindRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Quenlar.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException($"No repository above {AppContext.BaseDirectory}");
-        }
-
-        return folder.FullName;
     }
 
     [GeneratedRegex(@"^\s*```([^\s`]*)\s*$")]
