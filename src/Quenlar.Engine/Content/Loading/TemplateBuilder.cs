@@ -107,7 +107,9 @@ internal sealed class TemplateBuilder(ContentLoader loader)
                 transform.LocalPosition = Bounded(value, key, Position);
                 break;
             case "rotation":
-                transform.LocalRotation = Rotations.Euler(value.IsScalar ? new Vector3(0, Bounded(value, key, Angle).X, 0) : Bounded(value, key, Angle));
+                // A single number is a turn about the vertical; read as three, it is bounded alike.
+                _ = Bounded(value, key, Angle);
+                transform.LocalRotation = value.As<Quaternion>();
                 break;
             case "scale":
                 var scale = Bounded(value, key, Size);
